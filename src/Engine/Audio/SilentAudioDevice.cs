@@ -1,0 +1,31 @@
+namespace Engine;
+
+/// <summary>Accepts every call and plays nothing; used headless and when no device opens.</summary>
+public sealed class SilentAudioDevice : IAudioDevice
+{
+    public bool IsAvailable => false;
+
+    /// <summary>Sounds asked for, newest last (tests listen here).</summary>
+    public List<string> Played { get; } = new();
+
+    public int Play(AudioClip clip, float volume, float pitch, bool loop)
+    {
+        // Kept short: a long session must not grow it without bound.
+        if (Played.Count >= 512) Played.RemoveRange(0, 256);
+        Played.Add(clip.name);
+        PlayCount++;
+        return -1;
+    }
+
+    public int PlayCount { get; private set; }
+
+    public void Stop(int voice) { }
+
+    public void SetVolume(int voice, float volume) { }
+
+    public bool IsPlaying(int voice) => false;
+
+    public float MasterVolume { get; set; } = 1f;
+
+    public void Update() { }
+}

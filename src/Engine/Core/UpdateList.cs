@@ -1,0 +1,37 @@
+namespace Engine;
+
+/// <summary>
+/// Components to call each frame. Iteration uses a snapshot taken only when the list changed, so
+/// adding or removing during a callback is safe and a quiet frame allocates nothing.
+/// </summary>
+internal sealed class UpdateList
+{
+    readonly List<Component> items = new();
+    Component[] snapshot = new Component[16];
+    int snapshotCount;
+    bool changed;
+
+    public void Add(Component c)
+    {
+        items.Add(c);
+        changed = true;
+    }
+
+    public void Remove(Component c)
+    {
+        if (items.Remove(c)) changed = true;
+    }
+
+    public ReadOnlySpan<Component> Snapshot()
+    {
+        if (changed)
+        {
+            if (snapshot.Length < items.Count) snapshot = new Component[Math.Max(items.Count, snapshot.Length * 2)];
+            items.CopyTo(snapshot);
+            for (int i = items.Count; i < snapshotCount; i++) snapshot[i] = null!;
+            snapshotCount = items.Count;
+            changed = false;
+        }
+        return new ReadOnlySpan<Component>(snapshot, 0, snapshotCount);
+    }
+}
