@@ -1,0 +1,80 @@
+namespace Engine.Tests.Prefs;
+
+[Collection(PrefsLogCollection.Name)]
+public sealed class PrefsSaveFailureTests : IDisposable
+{
+    readonly TempFolder _folder = new();
+    readonly LogCapture _log = new();
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _folder.Dispose();
+    }
+
+    [Fact]
+    public void Save_WarnsAndKeepsTheData_WhenTheTargetPathIsADirectory()
+    {
+        var store = new PrefsStore(_folder.Prefs);
+        Directory.CreateDirectory(_folder.Prefs);
+        store.SetInt("coins", 5);
+
+        store.Save();
+
+        Assert.Contains(_folder.Prefs, Assert.Single(_log.Warnings));
+        Assert.True(store.IsDirty);
+        Assert.Equal(5, store.GetInt("coins"));
+        Assert.Equal(["prefs.json"], _folder.Names());
+        Assert.True(Directory.Exists(_folder.Prefs));
+
+        Directory.Delete(_folder.Prefs);
+        store.Save();
+        Assert.False(store.IsDirty);
+        Assert.Equal(5, new PrefsStore(_folder.Prefs).GetInt("coins"));
+        Assert.Single(_log.Warnings);
+    }
+
+    [Fact]
+    public void Save_KeepsTheOldFileWhole_WhenTheDiskIsFull()
+    {
+        var disk = new FaultyDisk();
+        var store = new PrefsStore(_folder.Prefs, disk);
+        store.SetInt("coins", 1);
+        store.Save();
+        disk.DiskFull = true;
+
+        store.SetInt("coins", 2);
+        store.SetString("name", new string('n', 10_000));
+        store.Save();
+        store.Save();
+
+        Assert.Contains("No space left", Assert.Single(_log.Warnings));
+        Assert.Equal(["prefs.json"], _folder.Names());
+        Assert.Equal(1, new PrefsStore(_folder.Prefs).GetInt("coins"));
+        Assert.Equal(2, store.GetInt("coins"));
+        Assert.True(store.IsDirty);
+    }
+
+    [Fact]
+    public void Tick_RetriesAFailedSaveEveryFewSeconds_AndWarnsOnce()
+    {
+        const int fps = 60;
+        var disk = new FaultyDisk { DiskFull = true };
+        var store = new PrefsStore(_folder.Prefs, disk);
+        store.SetInt("coins", 3);
+
+        int frame = 0;
+        for (; frame < 18 * fps; frame++) store.Tick(frame / (double)fps);
+
+        // Tries at about 1, 6, 11 and 16 s: once after the usual delay, then once per retry delay.
+        Assert.Equal(1 + (int)((18 - PrefsStore.SaveDelaySeconds) / PrefsStore.RetryDelaySeconds), disk.Writes);
+        Assert.Single(_log.Warnings);
+        Assert.True(store.IsDirty);
+
+        disk.DiskFull = false;
+        for (int end = frame + 6 * fps; frame < end && store.IsDirty; frame++) store.Tick(frame / (double)fps);
+        Assert.False(store.IsDirty);
+        Assert.Equal(3, new PrefsStore(_folder.Prefs).GetInt("coins"));
+        Assert.Single(_log.Warnings);
+    }
+}
