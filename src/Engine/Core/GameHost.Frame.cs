@@ -71,6 +71,7 @@ public sealed partial class GameHost
             pendingStarts.Clear();
             foreach (var c in startsNow) if (!c.IsDestroyed) c.RunStart();
         }
+        startsNow.Clear();
     }
 
     void RunDestroys()
@@ -93,6 +94,7 @@ public sealed partial class GameHost
             destroyQueue.Clear();
             foreach (var o in destroyingNow) o.DestroyNow();
         }
+        destroyingNow.Clear(); // do not keep the dead (and their meshes) reachable until next time
     }
 
     internal void QueueForDestroy(EngineObject o) => destroyQueue.Add(o);

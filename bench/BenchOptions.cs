@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace BubbleDuel.Bench;
+
+/// <summary>The benchmark's few options, parsed by hand.</summary>
+public sealed record BenchOptions
+{
+    public const string Usage = """
+        usage: Bench [--scene NAME | --scenario NAME] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N]
+          --scene NAME     scene to measure, loaded and left alone (default: the game's first scene)
+          --scenario NAME  a scripted scenario instead (see ScenarioCatalog); --scene picks its scene if it takes one
+          --frames N       measured frames per part (default 600)
+          --warmup N       frames run before measuring (default 120)
+          --json FILE      also write the figures as JSON
+          --headless-only  skip the window part
+          --lp-threads N   software renderer threads, if LP_NUM_THREADS is not set (default 4)
+          --no-msaa        open the window without the 4x multisampling hint the game uses
+          --no-ui          leave the interface out of the window frames (to see what the 3D costs)
+        """;
+
+    public string? Scene { get; init; }
+    public string? Scenario { get; init; }
+    public int Frames { get; init; } = 600;
+    public int Warmup { get; init; } = 120;
+    public string? Json { get; init; }
+    public bool HeadlessOnly { get; init; }
+    public int LpThreads { get; init; } = 4;
+    public bool NoMsaa { get; init; }
+    public bool NoUi { get; init; }
+    public bool Help { get; init; }
+
+    public static bool TryParse(string[] args, out BenchOptions options, out string problem)
+    {
+        options = new BenchOptions();
+        problem = "";
+        for (int i = 0; i < args.Length; i++)
+        {
+            string a = args[i];
+            string? Next() => i + 1 < args.Length ? args[++i] : null;
+            bool Int(out int v) => int.TryParse(Next(), NumberStyles.None, CultureInfo.InvariantCulture, out v) && v > 0;
+            switch (a)
+            {
+                case "--help" or "-h": options = options with { Help = true }; break;
+                case "--headless-only": options = options with { HeadlessOnly = true }; break;
+                case "--no-msaa": options = options with { NoMsaa = true }; break;
+                case "--no-ui": options = options with { NoUi = true }; break;
+                case "--scene": options = options with { Scene = Next() }; break;
+                case "--scenario": options = options with { Scenario = Next() }; break;
+                case "--json": options = options with { Json = Next() }; break;
+                case "--frames" when Int(out int f): options = options with { Frames = f }; break;
+                case "--warmup" when Int(out int w): options = options with { Warmup = w }; break;
+                case "--lp-threads" when Int(out int t): options = options with { LpThreads = t }; break;
+                default:
+                    problem = $"cannot use '{a}'" + (a.StartsWith("--") ? " (a missing or non-positive value?)" : "");
+                    return false;
+            }
+        }
+        if (options is { Scene: null } || options.Scenario is not null) return true;
+        if (!Engine.SceneRegistry.Contains(options.Scene!))
+        {
+            problem = $"unknown scene '{options.Scene}'; valid scenes: {string.Join(", ", Engine.SceneRegistry.Names)}";
+            return false;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,43 @@
+using System.Text.Json;
+
+namespace BubbleDuel.Bench;
+
+/// <summary>The figures of one run, printed as a table and written as JSON.</summary>
+public sealed record BenchReport(
+    string Scenario,
+    string Scene,
+    int Frames,
+    int Warmup,
+    string LpNumThreads,
+    bool Msaa,
+    bool Ui,
+    FrameStats Headless,
+    WindowBench.Result? Window,
+    string? WindowSkipped)
+{
+    public void Print(TextWriter w)
+    {
+        w.WriteLine($"Bubble Duel benchmark: {Scenario} (scene {Scene}), {Frames} frames after {Warmup} warm-up, fixed 1/90 s steps, LP_NUM_THREADS={LpNumThreads}, window MSAA {(Msaa ? "4x" : "off")}{(Ui ? "" : ", interface not drawn")}");
+        w.WriteLine($"{"",-34}{"median ms",10}{"p99 ms",10}{"mean ms",10}{"alloc B/frame",15}{"frames alloc",14}");
+        Row(w, "headless update", Headless);
+        if (Window is { } win)
+        {
+            Row(w, "window 540x960, bare clear", win.Bare);
+            Row(w, "window 540x960, scene", win.Scene);
+            w.WriteLine($"{"window scene minus bare",-34}{win.Scene.MedianMs - win.Bare.MedianMs,10:F4}{win.Scene.P99Ms - win.Bare.P99Ms,10:F4}");
+            w.WriteLine($"scene frame medians by pass: 3D {win.Passes.SceneMs:F3} ms, interface {win.Passes.UiMs:F3} ms, present {win.Passes.PresentMs:F3} ms (the rest is the update)");
+            w.WriteLine($"last frame drew {win.Drawn.DrawCalls} meshes, {win.Drawn.Triangles} triangles, {win.Drawn.Culled} culled, {win.Drawn.Cameras} cameras");
+            w.WriteLine($"first presented frame: {win.FirstFrameAfterProcessStartMs:F0} ms after process start (Process.StartTime), {win.FirstFrameAfterMainMs:F0} ms after Main was entered (Environment.TickCount64)");
+        }
+        else w.WriteLine($"window: not measured ({WindowSkipped})");
+    }
+
+    static void Row(TextWriter w, string name, FrameStats s) =>
+        w.WriteLine($"{name,-34}{s.MedianMs,10:F4}{s.P99Ms,10:F4}{s.MeanMs,10:F4}{s.AllocBytesPerFrame,15:F1}{$"{s.FramesThatAllocated}/{s.Frames}",14}");
+
+    public void WriteJson(string path)
+    {
+        if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } dir) Directory.CreateDirectory(dir);
+        File.WriteAllText(path, JsonSerializer.Serialize(this, new JsonSerializerOptions { WriteIndented = true }));
+    }
+}

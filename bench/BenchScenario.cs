@@ -1,0 +1,22 @@
+using Engine;
+
+namespace BubbleDuel.Bench;
+
+/// <summary>
+/// What is measured: a scene, and optionally a script that drives it. Subclass it to measure, say,
+/// the main scene during a duel: press buttons in <see cref="Setup"/>, move the pointer in
+/// <see cref="BeforeFrame"/>; then add it to <see cref="ScenarioCatalog"/>.
+/// </summary>
+public abstract class BenchScenario
+{
+    public abstract string Name { get; }
+
+    /// <summary>The scene loaded before <see cref="Setup"/>.</summary>
+    public abstract string Scene { get; }
+
+    /// <summary>Once, after the scene has loaded and before the warm-up frames (frames may be run here).</summary>
+    public virtual void Setup(GameHost host, ScriptedInput input, Action<int> runFrames) { }
+
+    /// <summary>Before every warm-up and measured frame; <paramref name="frame"/> counts from 0.</summary>
+    public virtual void BeforeFrame(GameHost host, ScriptedInput input, int frame) { }
+}

@@ -1,0 +1,17 @@
+using BubbleDuel.Bench;
+
+long mainEntered = Environment.TickCount64;
+BubbleDuel.GameContent.RegisterAll();
+BubbleBoardScene.Register();
+if (!BenchOptions.TryParse(args, out var options, out var problem))
+{
+    Console.Error.WriteLine($"error: {problem}");
+    Console.Error.WriteLine(BenchOptions.Usage);
+    return 2;
+}
+if (options.Help)
+{
+    Console.WriteLine(BenchOptions.Usage);
+    return 0;
+}
+return BenchRun.Run(options, mainEntered);

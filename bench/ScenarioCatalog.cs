@@ -1,0 +1,16 @@
+namespace BubbleDuel.Bench;
+
+/// <summary>Scripted scenarios by name (--scenario NAME). Add new ones here.</summary>
+public static class ScenarioCatalog
+{
+    static readonly Dictionary<string, Func<string?, BenchScenario>> scenarios = new()
+    {
+        // The scene idle, as a named scenario too, so a script can start from a copy of it.
+        ["idle"] = scene => new SceneScenario(scene ?? GameContent.FirstScene),
+    };
+
+    public static IEnumerable<string> Names => scenarios.Keys;
+
+    public static BenchScenario? Create(string name, string? scene) =>
+        scenarios.TryGetValue(name, out var make) ? make(scene) : null;
+}

@@ -1,0 +1,54 @@
+using Engine;
+using Engine.RaylibBackend;
+
+namespace BubbleDuel.Bench;
+
+/// <summary>
+/// Whole frames in a real 540 × 960 window, uncapped: first a bare window that only clears, then
+/// the scenario, in the same process so both see the same machine state.
+/// </summary>
+public static class WindowBench
+{
+    public sealed record Result(double FirstFrameAfterProcessStartMs, double FirstFrameAfterMainMs, FrameStats Bare, FrameStats Scene, PassMedians Passes, RenderStats Drawn);
+
+    public static Result Run(BenchScenario scenario, BenchOptions o, DateTime processStart, long mainEntered)
+    {
+        var window = new WindowOptions { Width = 540, Height = 960, Title = "Bubble Duel benchmark", VSync = false, Msaa = !o.NoMsaa, Uncapped = true, PauseWhenUnfocused = false, Mute = true };
+        using var runner = new RaylibRunner(window, o.NoUi ? NoUiPainter.Instance : null);
+        var clear = new Color(0.2f, 0.3f, 0.4f);
+        runner.StepBare(clear);
+        double afterStart = (DateTime.Now - processStart).TotalMilliseconds;
+        double afterMain = Environment.TickCount64 - mainEntered;
+
+        var bare = new FrameSamples(o.Frames);
+        Action bareFrame = () => runner.StepBare(clear);
+        for (int i = 0; i < o.Warmup; i++) bareFrame();
+        for (int i = 0; i < o.Frames; i++) bare.Measure(bareFrame);
+
+        var input = new ScriptedInput();
+        runner.Platform.InputOverride = input;
+        using var host = new GameHost(new HostOptions { Platform = runner.Platform, Seed = 7 });
+        host.LoadFirstScene(scenario.Scene);
+        int frame = 0;
+        void RunFrames(int n)
+        {
+            for (int i = 0; i < n; i++) runner.Step(host, HeadlessBench.Step);
+        }
+        scenario.Setup(host, input, RunFrames);
+        for (int i = 0; i < o.Warmup; i++)
+        {
+            scenario.BeforeFrame(host, input, frame++);
+            runner.Step(host, HeadlessBench.Step);
+        }
+        var scene = new FrameSamples(o.Frames);
+        var passes = new PassSamples(o.Frames);
+        Action sceneFrame = () => runner.Step(host, HeadlessBench.Step);
+        for (int i = 0; i < o.Frames; i++)
+        {
+            scenario.BeforeFrame(host, input, frame++);
+            scene.Measure(sceneFrame);
+            passes.Add(runner.LastBreakdown);
+        }
+        return new Result(afterStart, afterMain, bare.Summarise(), scene.Summarise(), passes.Medians(), runner.Renderer.LastFrame);
+    }
+}

@@ -1,0 +1,16 @@
+namespace BubbleDuel.App;
+
+/// <summary>What the process returns.</summary>
+public static class ExitCodes
+{
+    public const int Ok = 0;
+
+    /// <summary>A smoke run found an error.</summary>
+    public const int SmokeFailed = 1;
+
+    /// <summary>The command line was not understood.</summary>
+    public const int BadArguments = 2;
+
+    /// <summary>There is no display to open the window on.</summary>
+    public const int NoDisplay = 3;
+}

@@ -1,0 +1,34 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.RaylibBackend;
+
+/// <summary>
+/// Reads the window's mouse, wheel and keys once a frame into the engine's input state. The
+/// pointer is given in pixels with the origin at the bottom-left, as the engine expects.
+/// </summary>
+public sealed class RaylibInput : IInputSource
+{
+    static readonly MouseButton[] buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
+
+    public ArrowTilt Tilt { get; } = new();
+
+    /// <summary>Arrow keys tilt the "phone" (on by default).</summary>
+    public bool ArrowKeysTilt { get; set; } = true;
+
+    public void Poll(InputState state)
+    {
+        var m = GetMousePosition();
+        state.SetMouse(new Vector2(m.X, GetScreenHeight() - m.Y));
+        for (int i = 0; i < buttons.Length; i++) state.SetButton(i, IsMouseButtonDown(buttons[i]));
+        state.SetScroll(GetMouseWheelMoveV());
+        for (int k = 1; k < KeyMap.Count; k++)
+        {
+            var key = KeyMap.Of((KeyCode)k);
+            if (key != KeyboardKey.Null) state.SetKey((KeyCode)k, IsKeyDown(key));
+        }
+        if (ArrowKeysTilt)
+            state.SetAcceleration(Tilt.Step(IsKeyDown(KeyboardKey.Left), IsKeyDown(KeyboardKey.Right),
+                IsKeyDown(KeyboardKey.Up), IsKeyDown(KeyboardKey.Down), GetFrameTime()));
+    }
+}

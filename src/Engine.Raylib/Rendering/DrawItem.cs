@@ -1,0 +1,22 @@
+namespace Engine.RaylibBackend;
+
+/// <summary>One mesh to draw for the current camera; kept in a reused array, sorted in place.</summary>
+internal struct DrawItem
+{
+    public GpuMesh Gpu;
+    public Engine.Material Material;
+    public Matrix4x4 Model;
+    public float Depth;
+    public int Order;
+    public int Layer;
+
+    /// <summary>Opaque: near to far, so the depth test rejects hidden pixels early.</summary>
+    public static readonly Comparison<DrawItem> NearToFar = (a, b) => a.Depth.CompareTo(b.Depth);
+
+    /// <summary>Transparent: far to near; at the same depth a higher sorting order draws on top.</summary>
+    public static readonly Comparison<DrawItem> FarToNear = (a, b) =>
+    {
+        int d = b.Depth.CompareTo(a.Depth);
+        return d != 0 ? d : a.Order.CompareTo(b.Order);
+    };
+}

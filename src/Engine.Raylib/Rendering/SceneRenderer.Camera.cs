@@ -1,0 +1,99 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.RaylibBackend;
+
+public sealed partial class SceneRenderer
+{
+    // Light used when a scene has none: gentle, from the upper front left.
+    static readonly Vector3 DefaultLightDirection = Vector3.Normalize(new Vector3(0.35f, -0.6f, 0.72f));
+    static readonly Vector3 DefaultLightColor = new(0.8f, 0.8f, 0.78f);
+
+    void DrawCamera(GameHost host, Camera cam, ref RenderStats stats)
+    {
+        int screenW = host.Platform.ScreenWidth, screenH = host.Platform.ScreenHeight;
+        var port = new Viewport(cam, screenW, screenH);
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(port.X, port.Y, port.Width, port.Height);
+        Clear(cam, port);
+
+        var t = cam.transform;
+        var rot = t.rotation;
+        var nudge = host.Vibration.Nudge(host.Time.realtimeSinceStartup);
+        var eye = t.position + new Vector3(nudge, 0f);
+        var forward = Vector3.Transform(Vector3.UnitZ, rot);
+
+        BeginView(cam, port, eye, rot);
+        shader.SetView(Lighting(host, cam, eye, forward));
+        Collect(host, cam, eye, rot, ref stats);
+        DrawOpaque(host, ref stats);
+        DrawTransparent(host, ref stats);
+        EndMode3D();
+
+        Rlgl.Viewport(0, 0, GetRenderWidth(), GetRenderHeight());
+    }
+
+    static void Clear(Camera cam, in Viewport port)
+    {
+        if (cam.clearFlags == CameraClearFlags.Nothing) return;
+        // glClear ignores the viewport; the scissor keeps a camera's clear inside its rect.
+        Rlgl.Scissor(port.X, port.Y, port.Width, port.Height);
+        Rlgl.EnableScissorTest();
+        bool colour = cam.clearFlags == CameraClearFlags.SolidColor;
+        if (colour)
+        {
+            var c = RaylibSpace.ToBytes(cam.backgroundColor);
+            Rlgl.ClearColor(c.R, c.G, c.B, 255);
+        }
+        else Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        if (!colour) Rlgl.ColorMask(true, true, true, true);
+        Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>
+    /// Projection and view of an engine camera, built to match the engine's own camera math:
+    /// orthographic half-height = orthographicSize, vertical field of view, aspect of the camera.
+    /// </summary>
+    static void BeginView(Camera cam, in Viewport port, Vector3 eye, Quaternion rot)
+    {
+        double near = cam.nearClipPlane, far = cam.farClipPlane, aspect = cam.aspect;
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        // Raylib multiplies the projection onto what is there, so this correction applies after it.
+        if (!port.IsExact) Rlgl.MultMatrixf(port.Correction);
+        if (cam.orthographic)
+        {
+            double top = cam.orthographicSize, right = top * aspect;
+            Rlgl.Ortho(-right, right, -top, top, near, far);
+        }
+        else
+        {
+            double top = near * Math.Tan(cam.fieldOfView * 0.5 * Math.PI / 180.0), right = top * aspect;
+            Rlgl.Frustum(-right, right, -top, top, near, far);
+        }
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(RaylibSpace.View(eye, rot));
+        Rlgl.EnableDepthTest();
+    }
+
+    static ViewLighting Lighting(GameHost host, Camera cam, Vector3 eye, Vector3 forward)
+    {
+        Vector3 dir = DefaultLightDirection, colour = DefaultLightColor;
+        var lights = host.lights;
+        for (int i = 0; i < lights.Count; i++)
+        {
+            var l = lights[i];
+            if (!l.isActiveAndEnabled) continue;
+            dir = l.direction;
+            colour = new Vector3(l.color.r, l.color.g, l.color.b) * l.intensity;
+            break;
+        }
+        var a = host.ActiveScene.ambientLight;
+        return new ViewLighting(RaylibSpace.Direction(dir), colour, new Vector3(a.r, a.g, a.b),
+            RaylibSpace.Point(eye), RaylibSpace.Direction(forward), cam.orthographic);
+    }
+}

@@ -1,0 +1,94 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.RaylibBackend;
+
+public sealed partial class SceneRenderer
+{
+    // The surface whose uniforms are set now; forgotten at every camera and frame.
+    Engine.Material? lastMaterial;
+    LayerLook lastLook;
+    bool lastHasLook;
+
+    void Collect(GameHost host, Camera cam, Vector3 eye, Quaternion rot, ref RenderStats stats)
+    {
+        lastMaterial = null;
+        opaque.Clear();
+        transparent.Clear();
+        var view = new ViewVolume(cam, eye, rot);
+        int mask = cam.cullingMask;
+        var renderers = host.renderers;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i] is not MeshRenderer mr || !mr.isActiveAndEnabled) continue;
+            var go = mr.gameObject;
+            if ((mask & (1 << go.layer)) == 0) continue;
+            var mesh = mr.meshFilter?.mesh;
+            if (mesh is null) continue;
+            var model = mr.transform.localToWorldMatrix;
+            var b = mesh.bounds;
+            var centre = Vector3.Transform(b.center, model);
+            if (!view.MayContain(centre, b.extents.Length() * MaxScale(model)))
+            {
+                stats.Culled++;
+                continue;
+            }
+            var gpu = meshes.Prepare(mesh);
+            if (gpu is null) continue;
+            var material = mr.materials[0];
+            ref var item = ref (material.isTransparent ? transparent : opaque).Add();
+            item.Gpu = gpu;
+            item.Material = material;
+            item.Model = model;
+            item.Depth = view.Depth(centre);
+            item.Order = mr.sortingOrder;
+            item.Layer = go.layer;
+        }
+    }
+
+    static float MaxScale(in Matrix4x4 m)
+    {
+        float x = new Vector3(m.M11, m.M12, m.M13).LengthSquared();
+        float y = new Vector3(m.M21, m.M22, m.M23).LengthSquared();
+        float z = new Vector3(m.M31, m.M32, m.M33).LengthSquared();
+        return MathF.Sqrt(MathF.Max(x, MathF.Max(y, z)));
+    }
+
+    void DrawOpaque(GameHost host, ref RenderStats stats)
+    {
+        opaque.Sort(DrawItem.NearToFar);
+        foreach (ref var item in opaque.Items) DrawOne(host, ref item, ref stats);
+    }
+
+    void DrawTransparent(GameHost host, ref RenderStats stats)
+    {
+        if (transparent.Count == 0) return;
+        transparent.Sort(DrawItem.FarToNear);
+        Rlgl.DrawRenderBatchActive();
+        BeginBlendMode(BlendMode.Alpha);
+        Rlgl.DisableDepthMask();
+        foreach (ref var item in transparent.Items) DrawOne(host, ref item, ref stats);
+        Rlgl.EnableDepthMask();
+        EndBlendMode();
+    }
+
+    void DrawOne(GameHost host, ref DrawItem item, ref RenderStats stats)
+    {
+        var m = item.Material;
+        bool hasLook = host.ActiveScene.layerLooks.TryGetValue(item.Layer, out var look);
+        // Bubbles share a handful of materials: skip the uniforms when nothing changed.
+        if (!ReferenceEquals(m, lastMaterial) || hasLook != lastHasLook || look != lastLook)
+        {
+            shader.SetSurface(m, look, hasLook);
+            lastMaterial = m;
+            lastHasLook = hasLook;
+            lastLook = look;
+        }
+        shader.SetTexture(m.mainTexture is { } tex && TextureLookup is { } lookup ? lookup(tex) : shader.White);
+        if (m.doubleSided) Rlgl.DisableBackfaceCulling();
+        DrawMesh(item.Gpu.Mesh, shader.Material, RaylibSpace.Model(item.Model));
+        if (m.doubleSided) Rlgl.EnableBackfaceCulling();
+        stats.DrawCalls++;
+        stats.Triangles += item.Gpu.IndexCount / 3;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Engine.RaylibBackend;
+
+/// <summary>
+/// A camera's rect in whole pixels, and the clip-space correction that puts the engine's
+/// fractional rect edges exactly where the engine's camera math has them.
+/// </summary>
+/// <remarks>
+/// The engine places a camera at rect.x × screen width (a fraction of a pixel is possible) with a
+/// width of <see cref="Camera.pixelWidth"/>. GL viewports are whole pixels, so the viewport covers
+/// the pixels the rect touches and the projection is scaled and shifted inside it to match.
+/// </remarks>
+internal readonly struct Viewport
+{
+    public readonly int X, Y, Width, Height;
+
+    /// <summary>Applied after the projection, in raylib's matrix layout.</summary>
+    public readonly Matrix4x4 Correction;
+
+    public Viewport(Camera cam, int screenWidth, int screenHeight)
+    {
+        var r = cam.rect;
+        float left = r.x * screenWidth, bottom = r.y * screenHeight;
+        float w = cam.pixelWidth, h = cam.pixelHeight;
+        X = (int)MathF.Floor(left);
+        Y = (int)MathF.Floor(bottom);
+        Width = Math.Max(1, (int)MathF.Ceiling(left + w) - X);
+        Height = Math.Max(1, (int)MathF.Ceiling(bottom + h) - Y);
+        float sx = w / Width, sy = h / Height;
+        float ox = (2f * (left - X) + w) / Width - 1f, oy = (2f * (bottom - Y) + h) / Height - 1f;
+        Correction = new Matrix4x4(sx, 0, 0, ox, 0, sy, 0, oy, 0, 0, 1, 0, 0, 0, 0, 1);
+    }
+
+    public bool IsExact => Correction.IsIdentity;
+}

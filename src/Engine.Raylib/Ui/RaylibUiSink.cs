@@ -1,0 +1,78 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.RaylibBackend;
+
+/// <summary>
+/// Sends interface quads to raylib's batch inside a 2D camera that maps reference units to pixels.
+/// Engine rectangles are y up; this is the one place that flips them to raylib's y down.
+/// </summary>
+internal sealed class RaylibUiSink : IUiSink
+{
+    // Below raylib's default batch size, so one chunk never overflows a batch.
+    const int ChunkVertices = 2048;
+
+    float scale = 1f;
+    bool scissor;
+
+    public void BeginCanvas(float scaleFactor)
+    {
+        scale = scaleFactor;
+        Rlgl.DrawRenderBatchActive();
+        // Mirrored images (negative scale) wind the other way; the interface has no back faces.
+        Rlgl.DisableBackfaceCulling();
+        BeginMode2D(new Camera2D { Zoom = scaleFactor, Offset = Vector2.Zero, Target = Vector2.Zero, Rotation = 0f });
+    }
+
+    public void SetClip(bool enabled, Rect r)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (!enabled)
+        {
+            if (scissor) EndScissorMode();
+            scissor = false;
+            return;
+        }
+        int x0 = (int)MathF.Floor(r.xMin * scale), x1 = (int)MathF.Ceiling(r.xMax * scale);
+        int yTop = (int)MathF.Floor((Canvas.ReferenceHeight - r.yMax) * scale);
+        int yBottom = (int)MathF.Ceiling((Canvas.ReferenceHeight - r.yMin) * scale);
+        BeginScissorMode(x0, yTop, Math.Max(0, x1 - x0), Math.Max(0, yBottom - yTop));
+        scissor = true;
+    }
+
+    public void Draw(UiMesh mesh, UiTexture texture)
+    {
+        uint id;
+        if (texture.texture is not null) id = TextureCache.Get(texture.texture).Id;
+        else if (texture.font is RaylibFontFace face) id = face.TextureId;
+        else if (texture.font is not null) return; // headless metrics have no atlas
+        else id = Rlgl.GetTextureIdDefault();
+        var v = mesh.Vertices;
+        float h = Canvas.ReferenceHeight;
+        for (int start = 0; start < v.Length; start += ChunkVertices)
+        {
+            int end = Math.Min(v.Length, start + ChunkVertices);
+            Rlgl.CheckRenderBatchLimit(end - start);
+            Rlgl.SetTexture(id);
+            Rlgl.Begin(DrawMode.Quads);
+            for (int i = start; i < end; i++)
+            {
+                ref readonly var p = ref v[i];
+                Rlgl.Color4ub(p.R, p.G, p.B, p.A);
+                Rlgl.TexCoord2f(p.uv.X, p.uv.Y);
+                Rlgl.Vertex2f(p.position.X, h - p.position.Y);
+            }
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+        }
+    }
+
+    public void EndCanvas()
+    {
+        if (scissor) EndScissorMode();
+        scissor = false;
+        EndMode2D();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+}

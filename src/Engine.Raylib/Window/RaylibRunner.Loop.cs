@@ -1,0 +1,71 @@
+using System.Diagnostics;
+using static Raylib_cs.Raylib;
+
+namespace Engine.RaylibBackend;
+
+public sealed partial class RaylibRunner
+{
+    /// <summary>Runs the host until the window is closed or the game quits.</summary>
+    public void Run(GameHost host)
+    {
+        while (!CloseRequested && !host.QuitRequested) Step(host);
+    }
+
+    /// <summary>
+    /// One frame: window keys, focus, pacing, then the host's frame with the draw inside it.
+    /// A <paramref name="fixedDelta"/> replaces the measured time (smoke runs step 1/60 s frames).
+    /// </summary>
+    public void Step(GameHost host, float? fixedDelta = null)
+    {
+        current = host;
+        HandleWindowKeys();
+        bool paused = UpdateFocus();
+        ApplyPacing(host, paused);
+        LastFrameSeconds = clock.Lap();
+        if (paused)
+        {
+            host.MakeCurrent();
+            DrawFrame();
+        }
+        else host.Frame(fixedDelta ?? (float)LastFrameSeconds, render);
+        Platform.Audio.Update();
+        Frames++;
+    }
+
+    /// <summary>A frame that only clears the window: the benchmark's baseline.</summary>
+    public void StepBare(Engine.Color clear)
+    {
+        ApplyPacing(null, false);
+        LastFrameSeconds = clock.Lap();
+        BeginDrawing();
+        ClearBackground(RaylibSpace.ToBytes(clear));
+        EndDrawing();
+        Frames++;
+    }
+
+    /// <summary>Time of the last drawn frame's passes.</summary>
+    public FrameBreakdown LastBreakdown { get; private set; }
+
+    void DrawFrame()
+    {
+        var host = current!;
+        long start = Stopwatch.GetTimestamp(), scene = start, ui = start;
+        BeginDrawing();
+        try
+        {
+            Renderer.Draw(host);
+            scene = Stopwatch.GetTimestamp();
+            Ui.Draw(host);
+            TakePendingScreenshots();
+            ui = Stopwatch.GetTimestamp();
+        }
+        finally
+        {
+            EndDrawing();
+            long end = Stopwatch.GetTimestamp();
+            LastBreakdown = new FrameBreakdown(Ms(scene - start), Ms(ui - scene), Ms(end - ui));
+        }
+    }
+
+    static double Ms(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
+}

@@ -1,0 +1,70 @@
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.RaylibBackend;
+
+/// <summary>
+/// Owns the native window and runs a host in it: real frame times, frame pacing from the game's
+/// target frame rate, fullscreen on F11 or Alt+Enter, screenshots on F12 or on request, and a
+/// pause with muted sound while the window is in the background.
+/// </summary>
+/// <remarks>
+/// Open it before making the host (the host's platform is <see cref="Platform"/>). The window is
+/// laid out from its current size every frame, so resizing needs nothing from the game.
+/// </remarks>
+public sealed partial class RaylibRunner : IDisposable
+{
+    readonly WindowOptions options;
+    readonly Action render;
+    readonly FrameClock clock = new();
+    GameHost? current;
+    bool disposed;
+
+    /// <param name="ui">What draws the interface; by default the game's own interface painter.</param>
+    public RaylibRunner(WindowOptions options, IUiPainter? ui = null)
+    {
+        this.options = options;
+        if (!DisplayCheck.TryFind(out var problem)) throw new NoDisplayException(problem);
+        SetTraceLogLevel(options.VerboseNativeLog ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (options.Msaa) flags |= ConfigFlags.Msaa4xHint;
+        if (options.VSync) flags |= ConfigFlags.VSyncHint;
+        SetConfigFlags(flags);
+        InitWindow(options.Width, options.Height, options.Title);
+        if (!IsWindowReady()) throw new NoDisplayException("the window could not be opened (see raylib's messages above)");
+        SetExitKey(KeyboardKey.Null);
+        SetWindowMinSize(180, 320);
+        Platform = new RaylibPlatform(options.Notch, options.Sound);
+        if (options.Mute) Platform.Audio.MasterVolume = 0f;
+        Renderer = new SceneRenderer { TextureLookup = TextureCache.Get };
+        Ui = ui ?? GameUiPainter.Instance;
+        Ui.Initialize();
+        if (options.Fullscreen) ToggleFullscreen();
+        render = DrawFrame;
+    }
+
+    public RaylibPlatform Platform { get; }
+
+    public SceneRenderer Renderer { get; }
+
+    public IUiPainter Ui { get; }
+
+    /// <summary>Frames run so far (stepped or paused).</summary>
+    public long Frames { get; private set; }
+
+    /// <summary>Real seconds the last frame took, from frame start to frame start.</summary>
+    public double LastFrameSeconds { get; private set; }
+
+    /// <summary>True when the user closed the window.</summary>
+    public bool CloseRequested => WindowShouldClose();
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        Ui.Shutdown();
+        Renderer.Dispose();
+        Platform.Dispose();
+        CloseWindow();
+    }
+}

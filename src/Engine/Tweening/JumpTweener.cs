@@ -1,0 +1,19 @@
+namespace Engine;
+
+/// <summary>Goes straight to the end while hopping: each jump is a parabola up along +y.</summary>
+/// <remarks>The ease drives the whole way, hops included, so a linear ease gives even, ballistic hops.</remarks>
+internal sealed class JumpTweener(TweenSystem system, Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float jumpPower, int numJumps, float duration)
+    : Vector3Tweener(system, getter, setter, end, duration)
+{
+    readonly int jumps = Math.Max(numJumps, 1);
+
+    protected override Vector3 Evaluate(Vector3 from, Vector3 to, float eased)
+    {
+        var p = Lerp(from, to, eased);
+        if (eased <= 0f || eased >= 1f) return p;
+        float f = eased * jumps;
+        f -= MathF.Floor(f);
+        p.Y += jumpPower * 4f * f * (1f - f);
+        return p;
+    }
+}

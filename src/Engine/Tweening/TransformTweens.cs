@@ -1,0 +1,86 @@
+namespace Engine;
+
+/// <summary>Tweens of a transform's pose; each one's target is the transform.</summary>
+/// <remarks>Rotations take the shorter way to the end rotation, whatever Euler angles name it.</remarks>
+public static class TransformTweens
+{
+    public static Tweener TweenMove(this Transform t, Vector3 to, float duration) =>
+        Tween.To(t, () => t.position, v => t.position = v, to, duration);
+
+    public static Tweener TweenMoveX(this Transform t, float to, float duration) =>
+        Tween.To(t, () => t.position.X, x => t.position = t.position with { X = x }, to, duration);
+
+    public static Tweener TweenMoveY(this Transform t, float to, float duration) =>
+        Tween.To(t, () => t.position.Y, y => t.position = t.position with { Y = y }, to, duration);
+
+    public static Tweener TweenMoveZ(this Transform t, float to, float duration) =>
+        Tween.To(t, () => t.position.Z, z => t.position = t.position with { Z = z }, to, duration);
+
+    public static Tweener TweenLocalMove(this Transform t, Vector3 to, float duration) =>
+        Tween.To(t, () => t.localPosition, v => t.localPosition = v, to, duration);
+
+    public static Tweener TweenLocalMoveX(this Transform t, float to, float duration) =>
+        Tween.To(t, () => t.localPosition.X, x => t.localPosition = t.localPosition with { X = x }, to, duration);
+
+    public static Tweener TweenLocalMoveY(this Transform t, float to, float duration) =>
+        Tween.To(t, () => t.localPosition.Y, y => t.localPosition = t.localPosition with { Y = y }, to, duration);
+
+    public static Tweener TweenLocalMoveZ(this Transform t, float to, float duration) =>
+        Tween.To(t, () => t.localPosition.Z, z => t.localPosition = t.localPosition with { Z = z }, to, duration);
+
+    /// <summary>To a world rotation given as Euler degrees; relative turns by them in the start's own axes.</summary>
+    public static Tweener TweenRotate(this Transform t, Vector3 euler, float duration) =>
+        t.TweenRotateQuaternion(Quat.Euler(euler), duration);
+
+    public static Tweener TweenLocalRotate(this Transform t, Vector3 euler, float duration) =>
+        Tween.To(t, () => t.localRotation, q => t.localRotation = q, Quat.Euler(euler), duration);
+
+    public static Tweener TweenRotateQuaternion(this Transform t, Quaternion to, float duration) =>
+        Tween.To(t, () => t.rotation, q => t.rotation = q, to, duration);
+
+    /// <summary>Turns the forward axis towards a world point, seen from where the transform is when the tween starts.</summary>
+    public static Tweener TweenLookAt(this Transform t, Vector3 worldTarget, float duration)
+    {
+        var tween = new QuaternionTweener(GameHost.Current.Tweens, () => t.rotation, q => t.rotation = q, Quaternion.Identity, duration)
+        {
+            endAtStartup = () =>
+            {
+                var dir = worldTarget - t.position;
+                return dir.LengthSquared() < 1e-12f ? t.rotation : Quat.LookRotation(dir, Vector3.UnitY);
+            },
+        };
+        return Tween.Start(tween, t);
+    }
+
+    /// <summary>The local scale.</summary>
+    public static Tweener TweenScale(this Transform t, Vector3 to, float duration) =>
+        Tween.To(t, () => t.localScale, v => t.localScale = v, to, duration);
+
+    public static Tweener TweenScale(this Transform t, float uniform, float duration) =>
+        t.TweenScale(new Vector3(uniform), duration);
+
+    /// <summary>Kicks the local scale by <paramref name="punch"/> and lets it swing back to where it was.</summary>
+    /// <param name="vibrato">How many swings.</param>
+    /// <param name="elasticity">0 never shrinks below the start, 1 swings as far back as forth.</param>
+    public static Tweener TweenPunchScale(this Transform t, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f)
+    {
+        var tween = new PunchTweener(GameHost.Current.Tweens, () => t.localScale, v => t.localScale = v, punch, vibrato, elasticity, duration);
+        return Tween.Start(tween, t).SetEase(Ease.Linear);
+    }
+
+    /// <summary>Shakes the local position by up to <paramref name="strength"/> and comes back to it.</summary>
+    /// <param name="vibrato">Shakes per second.</param>
+    /// <remarks>The shake is drawn from the engine's random source now, so a seed replays it.</remarks>
+    public static Tweener TweenShakePosition(this Transform t, float duration, float strength, int vibrato = 10, bool fadeOut = true)
+    {
+        var tween = new ShakeTweener(GameHost.Current.Tweens, () => t.localPosition, v => t.localPosition = v, strength, vibrato, fadeOut, duration);
+        return Tween.Start(tween, t).SetEase(Ease.Linear);
+    }
+
+    /// <summary>Moves to a world position in <paramref name="numJumps"/> hops of <paramref name="jumpPower"/> above the straight way.</summary>
+    public static Tweener TweenJump(this Transform t, Vector3 endWorld, float jumpPower, int numJumps, float duration) =>
+        Tween.Start(new JumpTweener(GameHost.Current.Tweens, () => t.position, v => t.position = v, endWorld, jumpPower, numJumps, duration), t);
+
+    public static Tweener TweenLocalJump(this Transform t, Vector3 endLocal, float jumpPower, int numJumps, float duration) =>
+        Tween.Start(new JumpTweener(GameHost.Current.Tweens, () => t.localPosition, v => t.localPosition = v, endLocal, jumpPower, numJumps, duration), t);
+}

@@ -1,0 +1,60 @@
+namespace Engine;
+
+/// <summary>Making, finding and killing the current host's tweens.</summary>
+/// <remarks>
+/// The target is what finds a tween again: <see cref="Kill"/> and <see cref="IsTweening"/> match the
+/// exact object given as target, and a <see cref="GameObject"/> also matches the tweens of its own
+/// components (its transform among them), not those of its children. Tweens nested in a sequence are
+/// found too; killing one stops it while its sequence carries on. Nothing replaces an earlier tween
+/// of the same property: kill it first.
+/// </remarks>
+public static class Tween
+{
+    static TweenSystem System => GameHost.Current.Tweens;
+
+    public static Tweener To(object? target, Func<float> getter, Action<float> setter, float endValue, float duration) =>
+        Start(new FloatTweener(System, getter, setter, endValue, duration), target);
+
+    public static Tweener To(object? target, Func<Vector2> getter, Action<Vector2> setter, Vector2 endValue, float duration) =>
+        Start(new Vector2Tweener(System, getter, setter, endValue, duration), target);
+
+    public static Tweener To(object? target, Func<Vector3> getter, Action<Vector3> setter, Vector3 endValue, float duration) =>
+        Start(new Vector3Tweener(System, getter, setter, endValue, duration), target);
+
+    /// <summary>Spherical, the shorter way round.</summary>
+    public static Tweener To(object? target, Func<Quaternion> getter, Action<Quaternion> setter, Quaternion endValue, float duration) =>
+        Start(new QuaternionTweener(System, getter, setter, endValue, duration), target);
+
+    public static Tweener To(object? target, Func<Color> getter, Action<Color> setter, Color endValue, float duration) =>
+        Start(new ColorTweener(System, getter, setter, endValue, duration), target);
+
+    /// <summary>An empty sequence, ready to be filled during this frame.</summary>
+    public static Sequence Sequence() => Start(new Sequence(System), null);
+
+    /// <summary>Kills the tweens of <paramref name="target"/>; with <paramref name="complete"/> they jump to their end first.</summary>
+    /// <returns>How many were killed.</returns>
+    public static int Kill(object target, bool complete = false)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        return System.Kill(target, exact: false, silent: false, complete);
+    }
+
+    public static int KillAll(bool complete = false) => System.KillEverything(complete);
+
+    /// <summary>Whether a tween of <paramref name="target"/> is alive and not yet complete (paused counts).</summary>
+    public static bool IsTweening(object target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        return System.IsTweening(target);
+    }
+
+    /// <summary>Tweens that run on their own, are not paused and not yet complete.</summary>
+    public static int PlayingCount => System.PlayingCount;
+
+    internal static T Start<T>(T tween, object? target) where T : TweenBase
+    {
+        tween.target = target;
+        tween.system.Add(tween);
+        return tween;
+    }
+}

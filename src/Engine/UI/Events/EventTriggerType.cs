@@ -1,0 +1,15 @@
+namespace Engine;
+
+public enum EventTriggerType
+{
+    PointerEnter,
+    PointerExit,
+    PointerDown,
+    PointerUp,
+    PointerClick,
+    Drag,
+    Scroll,
+    InitializePotentialDrag,
+    BeginDrag,
+    EndDrag,
+}

@@ -1,0 +1,21 @@
+namespace Engine;
+
+/// <summary>Draws four offset copies of the graphic behind it, as an outline.</summary>
+public sealed class Outline : Shadow
+{
+    public Outline() => effectColor = new Color(0f, 0f, 0f, 0.8f);
+
+    internal override int CopyCount => 4;
+
+    internal override Vector2 CopyOffset(int i)
+    {
+        var d = effectDistance;
+        return i switch
+        {
+            0 => new Vector2(d.X, d.Y),
+            1 => new Vector2(d.X, -d.Y),
+            2 => new Vector2(-d.X, d.Y),
+            _ => new Vector2(-d.X, -d.Y),
+        };
+    }
+}

@@ -1,0 +1,44 @@
+using Engine;
+
+namespace BubbleDuel.Content.Boards;
+
+/// <summary>
+/// Every push-bubble and dimple board of the game, declared in a line or two each, and their
+/// registration as lazily built templates ("Prefabs/Boards/L" + level index + 1).
+/// </summary>
+/// <remarks>
+/// To add a board: pick an outline (<see cref="Outlines"/>), a scheme (<see cref="Schemes"/>) and
+/// a layout (<see cref="BubbleLayout"/>), and add a line to the family's list with the next
+/// number. The catalogue tests check that it builds, splits fairly and differs from every other.
+/// </remarks>
+public static partial class BoardCatalog
+{
+    public const string PathPrefix = "Prefabs/Boards/L";
+
+    static readonly Lazy<BoardSpec[]> pushBubble = new(PushBubbleList);
+    static readonly Lazy<BoardSpec[]> dimple = new(DimpleList);
+
+    /// <summary>Levels 0–46 ("L1" … "L47").</summary>
+    public static IReadOnlyList<BoardSpec> PushBubbleBoards => pushBubble.Value;
+
+    /// <summary>Levels 200–234 ("L201" … "L235").</summary>
+    public static IReadOnlyList<BoardSpec> DimpleBoards => dimple.Value;
+
+    public static IEnumerable<BoardSpec> All => PushBubbleBoards.Concat(DimpleBoards);
+
+    /// <summary>Registers every board; nothing is built until a board is first loaded.</summary>
+    public static void RegisterAll()
+    {
+        foreach (var spec in All)
+        {
+            var s = spec;
+            Resources.Register(s.path, () => BoardPrefabs.Make(s));
+        }
+    }
+
+    static BoardSpec Push(int number, Outline outline, ColorScheme scheme, BubbleLayout layout, float diceScale = 4.5f) =>
+        new(number, BoardFamily.PushBubble, outline, scheme, layout, diceScale);
+
+    static BoardSpec Dimple(int number, Outline outline, ColorScheme scheme, BubbleLayout layout, float diceScale = 3.8f) =>
+        new(number, BoardFamily.Dimple, outline, scheme, layout, diceScale);
+}

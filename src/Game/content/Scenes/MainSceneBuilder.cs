@@ -1,0 +1,99 @@
+using BubbleDuel.Content.Dice;
+using BubbleDuel.Content.Sounds;
+using Engine;
+
+namespace BubbleDuel.Content.Scenes;
+
+/// <summary>
+/// Builds "MainScene": camera and light, the board holder, the dice with the walls that keep them
+/// on the board, both players, touch input, sound and the time keeper.
+/// </summary>
+public static partial class MainSceneBuilder
+{
+    public const string Name = "MainScene";
+
+    /// <summary>Half the visible height of the world: the boards, dice rows at ±3.3 and walls fit in it.</summary>
+    public const float CameraSize = 5f;
+    public const float CameraZ = -10f;
+
+    /// <summary>The plane of the board's face; the dice land on it.</summary>
+    public const float TableZ = -0.2f;
+
+    public static void Build(Scene scene)
+    {
+        BuildCamera();
+        BuildLight(scene);
+        new GameObject("BoardsManager").AddComponent<BoardsManager>();
+        BuildDice();
+        BuildTable();
+        var players = new GameObject("Players");
+        players.AddComponent<Player1Controller>();
+        players.AddComponent<Player2Controller>();
+        new GameObject("TheWatcher").AddComponent<TheWatcher>();
+        BuildSound();
+
+        BuildThrowSurface();
+        new GameObject("TheTimeKeeper").AddComponent<TheTimeKeeper>();
+        if (Dev.DeveloperStart.HasRequest) new GameObject("Developer Start").AddComponent<Dev.DeveloperStart>();
+        ExtraContent?.Invoke(scene);
+    }
+
+    /// <summary>Screens and other parts add themselves to the scene here.</summary>
+    public static Action<Scene>? ExtraContent;
+
+    static void BuildCamera()
+    {
+        var go = new GameObject("Main Camera") { tag = "MainCamera" };
+        go.transform.position = new Vector3(0f, 0f, CameraZ);
+        var cam = go.AddComponent<Camera>();
+        cam.orthographic = true;
+        cam.orthographicSize = CameraSize;
+        cam.nearClipPlane = 0.1f;
+        cam.farClipPlane = 40f;
+        cam.backgroundColor = Color.Hex("#fbe9d7");
+    }
+
+    static void BuildLight(Scene scene)
+    {
+        var go = new GameObject("Directional Light");
+        go.transform.rotation = Quat.Euler(38f, -24f, 0f);
+        var light = go.AddComponent<Light>();
+        light.color = Color.Hex("#fff6ea");
+        light.intensity = 1.05f;
+        scene.ambientLight = Color.Hex("#8a8aa0");
+        // Pressed-in bubbles read a little darker, as a dimple catches less light.
+        scene.layerLooks[ClickableSphereController.PressedInLayer] = new LayerLook(new Color(0.8f, 0.8f, 0.86f), shadeDarken: 0.18f);
+    }
+
+    static void BuildDice()
+    {
+        var go = new GameObject("Dice");
+        var dice = go.AddComponent<DiceController>();
+        dice.diceTemplates = DiceCatalog.Templates;
+        dice.diceCount = DiceCatalog.Counts;
+        var clacks = new AudioClip[4];
+        for (int i = 0; i < clacks.Length; i++) clacks[i] = GameSounds.DiceClack(i);
+        DieSound.clacks = clacks;
+    }
+
+    static void BuildSound()
+    {
+        var go = new GameObject("Thor");
+        var thor = go.AddComponent<Thor>();
+        thor.backgroundMusic = Channel(go, "Music", GameSounds.Music, loop: true, volume: 0.35f);
+        thor.popSound = Channel(go, "Pop", GameSounds.Pop(0), loop: false, volume: 0.9f);
+        thor.diceSound = Channel(go, "Dice", GameSounds.DiceThrow, loop: false, volume: 0.8f);
+        thor.popVariants = GameSounds.PopVariants.ToArray();
+        thor.backgroundMusic.Play();
+    }
+
+    static AudioSource Channel(GameObject parent, string name, AudioClip clip, bool loop, float volume)
+    {
+        var go = new GameObject(name, parent.transform);
+        var source = go.AddComponent<AudioSource>();
+        source.clip = clip;
+        source.loop = loop;
+        source.volume = volume;
+        return source;
+    }
+}

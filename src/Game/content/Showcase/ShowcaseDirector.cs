@@ -1,0 +1,116 @@
+using System.Collections;
+using Engine;
+
+namespace BubbleDuel.Content.Showcase;
+
+/// <summary>Runs the showcase: pops bubbles under the pointer, drops the die, reads it when it rests.</summary>
+public sealed class ShowcaseDirector : Behaviour
+{
+    public GameObject? die;
+    public GameObject[] bubbles = [];
+    public ShowcaseInterface? ui;
+    public AudioSource? audio;
+    public AudioClip? popClip;
+    readonly HashSet<GameObject> popped = new();
+    float airTime;
+    bool resting;
+    Vector3 lastPosition;
+    float stillFor;
+
+    public int pops => popped.Count;
+    public int? lastRead { get; private set; }
+
+    void Start()
+    {
+        if (ui?.dropButton is not null) ui.dropButton.onClick.AddListener(Drop);
+        StartCoroutine(DropEvery(6f));
+        if (ui?.title is not null)
+        {
+            var rect = ui.title.rectTransform;
+            Tween.To(rect, () => rect.anchoredPosition, v => rect.anchoredPosition = v, rect.anchoredPosition + new Vector2(0f, -14f), 1.4f)
+                .SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        }
+    }
+
+    /// <summary>A waiting routine: the die is thrown again every few seconds.</summary>
+    IEnumerator DropEvery(float seconds)
+    {
+        yield return new WaitForSeconds(0.3f);
+        while (true)
+        {
+            Drop();
+            yield return new WaitForSeconds(seconds);
+        }
+    }
+
+    public void Drop()
+    {
+        if (die == null) return;
+        var body = die.GetComponent<Rigidbody>()!;
+        die.transform.SetPositionAndRotation(new Vector3(Random.Range(-1f, 1f), -1.2f, -4.5f), Random.rotation);
+        body.velocity = new Vector3(Random.Range(-1.5f, 1.5f), Random.Range(-1f, 1f), 0f);
+        body.AddTorque(new Vector3(Random.Range(-40f, 40f), Random.Range(-40f, 40f), Random.Range(-40f, 40f)), ForceMode.Impulse);
+        resting = false;
+        stillFor = 0f;
+        airTime = 0f;
+        ui?.SetStatus("Rolling…");
+    }
+
+    void Update()
+    {
+        if (Input.GetMouseButtonDown(0)) TryPop(Input.mousePosition);
+        WatchDie();
+    }
+
+    void TryPop(Vector3 screen)
+    {
+        var cam = Camera.main;
+        if (cam is null || !Physics.Raycast(cam.ScreenPointToRay(screen), out var hit)) return;
+        var go = hit.collider.gameObject;
+        if (!go.CompareTag("Sphere") || !popped.Add(go)) return;
+        // The dome turns inside out with a springy punch, and darkens: it is pressed in now.
+        var t = go.transform;
+        var s = t.localScale;
+        t.TweenScale(new Vector3(s.X, -s.Y, s.Z), 0.18f).SetEase(Ease.OutBack);
+        go.layer = 6;
+        if (audio is not null && popClip is not null)
+        {
+            audio.pitch = Random.Range(0.92f, 1.1f);
+            audio.PlayOneShot(popClip);
+        }
+        ui?.SetPops(popped.Count, bubbles.Length);
+    }
+
+    void WatchDie()
+    {
+        if (die == null || resting) return;
+        airTime += Time.deltaTime;
+        var p = die.transform.position;
+        bool still = (p - lastPosition).Length() < 0.002f;
+        lastPosition = p;
+        stillFor = still ? stillFor + Time.deltaTime : 0f;
+        ui?.SetFill(Math.Min(1f, airTime / 3f));
+        if (stillFor > 0.3f)
+        {
+            resting = true;
+            lastRead = TopFace(die);
+            ui?.SetStatus($"The die shows {lastRead}");
+            ui?.SetFill(1f);
+        }
+    }
+
+    /// <summary>The face looking at the camera: the "Face" child nearest to it.</summary>
+    public static int TopFace(GameObject die)
+    {
+        int best = 0;
+        float bestZ = float.PositiveInfinity;
+        for (int i = 0; i < die.transform.childCount; i++)
+        {
+            var c = die.transform.GetChild(i);
+            if (!c.CompareTag("Face") || c.position.Z >= bestZ) continue;
+            bestZ = c.position.Z;
+            best = i + 1;
+        }
+        return best;
+    }
+}

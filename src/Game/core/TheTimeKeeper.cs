@@ -1,0 +1,75 @@
+using System.Collections;
+using Engine;
+
+namespace BubbleDuel;
+
+/// <summary>
+/// Brings the main scene up: it retries the initialisation once per frame until every component
+/// it needs has registered, then opens the home screen. It also runs the game's delayed actions.
+/// </summary>
+public sealed class TheTimeKeeper : Behaviour
+{
+    public int desiredFrameRate;
+
+    public static bool gameInitialized;
+    public static TheTimeKeeper? instance;
+
+    void Awake() => instance = this;
+
+    void Start() => gameInitialized = false;
+
+    void Update()
+    {
+        if (desiredFrameRate > 0) Application.targetFrameRate = desiredFrameRate;
+        if (gameInitialized) return;
+        TheContemplator.Log("Initializing the game. If one of those operations fails, you'll see this message in a loop");
+        gameInitialized = TheGrandMaster.InitializeResources();
+        TheAdsTitan.WakeUp();
+        if (gameInitialized) TheGrandMaster.ShowHomeScreen(true);
+    }
+
+    static bool Ready => instance != null && instance.isActiveAndEnabled;
+
+    /// <summary>Runs <paramref name="action"/> after <paramref name="waitTime"/> seconds of game time.</summary>
+    public static void Schedule(Action action, float waitTime)
+    {
+        if (!Ready) return;
+        instance!.StartCoroutine(AfterSeconds(waitTime, action));
+    }
+
+    /// <summary>Runs the action after a number of frames; 0 or less runs it during this call.</summary>
+    public static void ScheduleFrames(Action action, int waitFrames)
+    {
+        if (!Ready) return;
+        instance!.StartCoroutine(AfterFrames(waitFrames, action));
+    }
+
+    /// <summary>Runs the action once the current frame has been drawn.</summary>
+    public static void ScheduleEndOfFrame(Action action)
+    {
+        if (!Ready) return;
+        instance!.StartCoroutine(AtEndOfFrame(action));
+    }
+
+    static IEnumerator AfterSeconds(float waitTime, Action action)
+    {
+        yield return new WaitForSeconds(waitTime);
+        action();
+    }
+
+    static IEnumerator AfterFrames(int waitFrames, Action action)
+    {
+        while (waitFrames > 0)
+        {
+            yield return null;
+            waitFrames--;
+        }
+        action();
+    }
+
+    static IEnumerator AtEndOfFrame(Action action)
+    {
+        yield return WaitForEndOfFrame.Instance;
+        action();
+    }
+}

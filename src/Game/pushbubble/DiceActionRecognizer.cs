@@ -1,0 +1,60 @@
+using Engine;
+
+namespace BubbleDuel;
+
+/// <summary>
+/// Turns a drag on the playing screen into a throw for the player on whose side it began: a
+/// drag of 400 away from one's own edge, or a fast flick lasting more than 0.04 s.
+/// </summary>
+/// <remarks>
+/// Distances and speeds are measured in units of the 1920-high reference layout, so the gesture
+/// feels the same in a 960-pixel window as on a 1920-pixel screen (where units and pixels agree).
+/// </remarks>
+public sealed partial class DiceActionRecognizer : Behaviour
+{
+    public const float ThrowDistance = 400f;
+    public const float FlickSpeed = 1200f;
+    public const float FlickSeconds = 0.04f;
+    public const float PlayerTwoStart = 960f;
+
+    public float forceCount;
+
+    static bool Accepting => GameModes.IsPlayingScreen(TheCollector.topScreen) && !TheCollector.adShowing;
+
+    static float ToReference(float pixels)
+    {
+        TheConverter.EnsureMeasured();
+        return TheConverter.psHeight > 0f ? pixels * TheConverter.canvasReferencedHeight / TheConverter.psHeight : pixels;
+    }
+
+    public void OnBeginDrag()
+    {
+        if (!Accepting) return;
+        forceCount = 0f;
+    }
+
+    /// <summary>One drag event: press and current position in screen pixels, and this frame's movement.</summary>
+    public void OnDrag(Vector2 press, Vector2 current, Vector2 frameDelta)
+    {
+        if (!Accepting) return;
+        TheConverter.EnsureMeasured();
+        float py = ToReference(press.Y), qy = ToReference(current.Y);
+        float half = TheConverter.canvasReferencedHeight / 2f;
+        if (py <= half && qy - py >= ThrowDistance) TheGrandMaster.Player1MakeAMove();
+        else if (py >= PlayerTwoStart && py - qy >= ThrowDistance) TheGrandMaster.Player2MakeAMove();
+
+        float dt = Time.deltaTime;
+        float speed = dt > 0f ? MathF.Abs(ToReference(frameDelta.Y)) / dt : 0f;
+        if (speed > FlickSpeed)
+        {
+            forceCount += dt;
+            if (forceCount > FlickSeconds)
+            {
+                forceCount = 0f;
+                if (py <= PlayerTwoStart) TheGrandMaster.Player1MakeAMove();
+                else TheGrandMaster.Player2MakeAMove();
+            }
+        }
+        else forceCount = 0f;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Engine.Tests.Tweening;
+
+[Collection(AllocationCollection.Name)]
+public sealed class TweenAllocationTests
+{
+    [Fact]
+    public void RunningTweens_AllocateNothingPerFrame()
+    {
+        using var host = new GameHost();
+        var material = new Material();
+        int ticks = 0;
+        Action tick = () => ticks++;
+        for (int i = 0; i < 20; i++)
+        {
+            var t = new GameObject($"bubble {i}").transform;
+            t.TweenMove(new Vector3(i, 1f, 0f), 0.3f).SetLoops(-1, LoopType.Yoyo).OnUpdate(tick);
+            t.TweenRotate(new Vector3(0f, 90f, 0f), 0.7f).SetLoops(-1, LoopType.Incremental);
+            t.TweenPunchScale(new Vector3(0.2f), 0.4f).SetLoops(-1);
+            t.TweenJump(new Vector3(i, 0f, 2f), 1f, 2, 0.6f).SetLoops(-1, LoopType.Yoyo);
+        }
+        for (int i = 0; i < 10; i++)
+        {
+            var t = new GameObject($"piece {i}").transform;
+            Tween.Sequence()
+                .Append(t.TweenMoveX(2f, 0.2f))
+                .Join(material.TweenFade(0.5f, 0.1f))
+                .AppendCallback(tick)
+                .Append(t.TweenScale(1.5f, 0.2f))
+                .SetLoops(-1, i % 2 == 0 ? LoopType.Restart : LoopType.Yoyo);
+            new Box().To(1f, 0.25f).SetLoops(-1).SetUpdate(true).SetDelay(0.1f);
+        }
+        Assert.Equal(100, Tween.PlayingCount);
+        host.Frames(40, 1f / 60f); // warm-up: every loop has wrapped at least once
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 120; i++) host.Tweens.Update(1f / 60f, 1f / 60f);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(100, Tween.PlayingCount);
+        Assert.True(ticks > 120 * 20);
+    }
+}

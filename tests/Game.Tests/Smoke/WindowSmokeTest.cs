@@ -1,0 +1,69 @@
+using Xunit.Abstractions;
+
+namespace BubbleDuel.Tests.Smoke;
+
+/// <summary>
+/// Runs the real App in a window (a virtual display where there is none): it visits every scene,
+/// checks its renderer against the engine's camera math, and writes a picture of each scene.
+/// </summary>
+public sealed class WindowSmokeTest : IDisposable
+{
+    static readonly TimeSpan Timeout = TimeSpan.FromMinutes(10);
+
+    readonly ITestOutputHelper log;
+    readonly string work = Path.Combine(Path.GetTempPath(), "bubble-duel-smoke-" + Guid.NewGuid().ToString("N")[..8]);
+
+    public WindowSmokeTest(ITestOutputHelper log) => this.log = log;
+
+    [Fact]
+    public void App_VisitsEveryScene_AndEachPictureShowsSomething()
+    {
+        var launcher = WindowLauncher.Find();
+        if (launcher is null)
+        {
+            // CI installs Xvfb, so there a missing one is a failure, not a reason to skip.
+            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", "no display and no xvfb-run: install xvfb");
+            log.WriteLine("SKIPPED: no display and no xvfb-run on this machine; the window smoke test did not run.");
+            return;
+        }
+        var app = AppLocator.Find();
+        var pictures = Path.Combine(work, "pictures");
+        var start = launcher.Start(app, ["--smoke", pictures, "--data-dir", Path.Combine(work, "data"), "--mute", "--seed", "7"]);
+        if (launcher.Virtual) NullSoundCard.Use(start, work);
+
+        var run = ChildRun.Run(start, Timeout);
+        log.WriteLine(run.Output);
+        log.WriteLine(run.Errors);
+
+        Assert.False(run.TimedOut, $"the smoke run did not finish within {Timeout.TotalMinutes} minutes");
+        Assert.True(run.ExitCode == 0, $"the smoke run exited with {run.ExitCode}:\n{run.Errors}");
+        Assert.Contains("smoke: passed", run.Output);
+        var scenes = ScenesVisited(run.Output);
+        Assert.Contains(GameContent.FirstScene, scenes);
+        foreach (var scene in scenes)
+        {
+            var file = Path.Combine(pictures, scene + ".png");
+            Assert.True(File.Exists(file), $"no picture of scene {scene}");
+            var png = PngImage.Load(file);
+            int colours = png.DistinctColours(enough: 1000);
+            log.WriteLine($"{scene}: {png.Width}x{png.Height}, {(colours >= 1000 ? "1000+" : colours.ToString())} colours");
+            Assert.True(colours > 8, $"the picture of {scene} is blank: {colours} distinct colours");
+        }
+    }
+
+    /// <summary>The App names the scenes it is about to visit: "smoke: N scenes: A, B, C".</summary>
+    static List<string> ScenesVisited(string output)
+    {
+        var line = output.Split('\n').Select(l => l.Trim()).FirstOrDefault(l => l.StartsWith("smoke: ") && l.Contains(" scenes: "));
+        Assert.NotNull(line);
+        var names = line[(line.IndexOf(" scenes: ", StringComparison.Ordinal) + 9)..].Split(", ", StringSplitOptions.RemoveEmptyEntries).ToList();
+        Assert.NotEmpty(names);
+        return names;
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(work, recursive: true); }
+        catch (IOException) { }
+    }
+}
