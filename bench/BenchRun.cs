@@ -24,11 +24,15 @@ public static class BenchRun
         if (o.HeadlessOnly) skipped = "--headless-only";
         else if (!DisplayCheck.TryFind(out var problem)) skipped = problem;
         else window = WindowBench.Run(scenario, o, processStart, mainEntered);
+        string? windowActivity = scenario.Activity();
 
         var headless = HeadlessBench.Run(scenario, o);
+        string? headlessActivity = scenario.Activity();
         var report = new BenchReport(scenario.Name, scenario.Scene, o.Frames, o.Warmup,
             Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "unset", !o.NoMsaa, !o.NoUi, headless, window, skipped);
         report.Print(Console.Out);
+        if (headlessActivity is not null) Console.WriteLine($"headless run: {headlessActivity}");
+        if (windowActivity is not null) Console.WriteLine($"window run: {windowActivity}");
         if (o.Json is { } json) report.WriteJson(json);
         return 0;
     }

@@ -19,4 +19,7 @@ public abstract class BenchScenario
 
     /// <summary>Before every warm-up and measured frame; <paramref name="frame"/> counts from 0.</summary>
     public virtual void BeforeFrame(GameHost host, ScriptedInput input, int frame) { }
+
+    /// <summary>What the script did since the last call (then starts counting again), or null.</summary>
+    public virtual string? Activity() => null;
 }

@@ -8,7 +8,10 @@ namespace Engine;
 /// </summary>
 public sealed class Coroutine : YieldInstruction
 {
-    readonly Stack<IEnumerator> stack = new(2);
+    // The running enumerator, and below it the ones that yielded to a nested enumerator (rare, so
+    // the stack is made only when needed: starting a routine should cost as little as possible).
+    IEnumerator? top;
+    Stack<IEnumerator>? below;
     internal WaitKind kind;
     internal float until;
     internal int framesLeft;
@@ -20,7 +23,7 @@ public sealed class Coroutine : YieldInstruction
     internal Coroutine(Behaviour owner, IEnumerator routine)
     {
         this.owner = owner;
-        stack.Push(routine);
+        top = routine;
     }
 
     internal Behaviour owner { get; }
@@ -31,7 +34,8 @@ public sealed class Coroutine : YieldInstruction
     {
         if (isDone) return;
         isDone = true;
-        stack.Clear();
+        top = null;
+        below?.Clear();
         predicate = null;
         waitingOn = null;
         owner.routines?.Remove(this);
@@ -43,9 +47,9 @@ public sealed class Coroutine : YieldInstruction
         lastRunFrame = host.Time.frameCount;
         while (!isDone)
         {
-            var top = stack.Peek();
+            var current = top!;
             bool more;
-            try { more = top.MoveNext(); }
+            try { more = current.MoveNext(); }
             catch (Exception e)
             {
                 host.ReportException(owner, e);
@@ -55,11 +59,11 @@ public sealed class Coroutine : YieldInstruction
             if (isDone) return; // stopped from inside
             if (!more)
             {
-                stack.Pop();
-                if (stack.Count == 0) Finish();
+                if (below is { Count: > 0 }) top = below.Pop();
+                else Finish();
                 continue;
             }
-            if (Wait(top.Current, host)) return;
+            if (Wait(current.Current, host)) return;
         }
     }
 
@@ -111,7 +115,8 @@ public sealed class Coroutine : YieldInstruction
                 operation = op;
                 return true;
             case IEnumerator nested:
-                stack.Push(nested);
+                (below ??= new Stack<IEnumerator>(2)).Push(top!);
+                top = nested;
                 return false;
             default:
                 kind = WaitKind.NextFrame;

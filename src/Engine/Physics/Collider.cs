@@ -75,6 +75,13 @@ public abstract partial class Collider : Behaviour
     /// <param name="movingBody">True when the shapes go on a dynamic body, which needs volumes with a mass.</param>
     internal abstract void BuildShapes(in ShapeFrame frame, bool movingBody, List<RigidBodyShape> into);
 
+    /// <summary>
+    /// Whether shapes built for <paramref name="now"/> would equal the ones built for
+    /// <paramref name="built"/>. A bubble that animates its scale keeps its sphere, for example,
+    /// and is not rebuilt (which would allocate a new body) every frame.
+    /// </summary>
+    internal virtual bool SameShapes(in ShapeFrame now, in ShapeFrame built) => now == built;
+
     /// <summary>Fits the shape to the object's mesh when the game did not size it, as a new collider does.</summary>
     internal virtual void FitToMesh(Mesh mesh) { }
 

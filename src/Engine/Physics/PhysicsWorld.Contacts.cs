@@ -109,6 +109,19 @@ public sealed partial class PhysicsWorld
             DeliverTo(body.gameObject, other, relativeVelocity, point, normal, began, ref collision);
     }
 
+    [ThreadStatic] static Collision? reused;
+
+    /// <summary>
+    /// One report object serves every callback, so contacts allocate nothing; a callback reads it
+    /// during the call and must copy what it wants to keep.
+    /// </summary>
+    static Collision Reused(Collider other, Vector3 relativeVelocity, Vector3 point, Vector3 normal)
+    {
+        var c = reused ??= new Collision(other, relativeVelocity, point, normal);
+        c.Set(other, relativeVelocity, point, normal);
+        return c;
+    }
+
     static void DeliverTo(GameObject go, Collider other, Vector3 relativeVelocity, Vector3 point, Vector3 normal, bool began, ref Collision? collision)
     {
         var components = go.components;
@@ -118,7 +131,7 @@ public sealed partial class PhysicsWorld
             if (!c.running) continue;
             var hook = began ? c.hooks.onCollisionEnter : c.hooks.onCollisionExit;
             if (hook is null) continue;
-            collision ??= new Collision(other, relativeVelocity, point, normal);
+            collision ??= Reused(other, relativeVelocity, point, normal);
             try { hook(collision); }
             catch (Exception ex) { GameHost.Current.ReportException(c, ex); }
         }

@@ -29,7 +29,7 @@ public sealed partial class PhysicsWorld
             c.seenVersion = ct.version;
             // A version bump also comes from the body's own motion; only a new scale, a new place
             // inside the body or a new owner needs new shapes.
-            if (ShapeFrame.Of(ct, t) != c.builtFrame || !ReferenceEquals(c.GetComponentInParent<Rigidbody>(), b.rigidbody))
+            if (!c.SameShapes(ShapeFrame.Of(ct, t), c.builtFrame) || !ReferenceEquals(c.GetComponentInParent<Rigidbody>(), b.rigidbody))
                 MarkDirty(c);
         }
     }

@@ -39,10 +39,17 @@ public sealed class SphereCollider : Collider
         _radius = Math.Max(e.X, Math.Max(e.Y, e.Z));
     }
 
-    internal override void BuildShapes(in ShapeFrame frame, bool movingBody, List<RigidBodyShape> into)
+    internal override bool SameShapes(in ShapeFrame now, in ShapeFrame built) =>
+        now.rotation == built.rotation && now.Apply(_center) == built.Apply(_center) && Radius(now) == Radius(built);
+
+    float Radius(in ShapeFrame frame)
     {
         var s = Vector3.Abs(frame.scale);
-        float r = Size(_radius * Math.Max(s.X, Math.Max(s.Y, s.Z)));
-        into.Add(Place(new SphereShape(r), frame, _center, Quaternion.Identity));
+        return Size(_radius * Math.Max(s.X, Math.Max(s.Y, s.Z)));
+    }
+
+    internal override void BuildShapes(in ShapeFrame frame, bool movingBody, List<RigidBodyShape> into)
+    {
+        into.Add(Place(new SphereShape(Radius(frame)), frame, _center, Quaternion.Identity));
     }
 }

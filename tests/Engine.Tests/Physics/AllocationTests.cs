@@ -4,6 +4,33 @@ namespace Engine.Tests.PhysicsTests;
 public sealed class AllocationTests
 {
     [Fact]
+    public void AStaticSphere_WhoseFlattenedAxisTurnsInsideOut_IsNotRebuiltEachStep()
+    {
+        // A pressed bubble mirrors its dome by running its y scale from 1 to -1; its sphere keeps
+        // the radius of the wider axes, so nothing about the body changes and nothing is built.
+        using var w = new TestWorld(3);
+        var bubble = TestWorld.Sphere("bubble", Vector3.Zero, 0.5f);
+        var physics = w.physics;
+        w.Step();
+        Assert.True(physics.Raycast(new Vector3(0f, 0f, -5f), Vector3.UnitZ, out var before));
+        long bytes = 0;
+        for (int i = 0; i <= 40; i++)
+        {
+            bubble.transform.localScale = new Vector3(1f, 1f - i / 20f, 1f);
+            long start = GC.GetAllocatedBytesForCurrentThread();
+            physics.Step(1f / 90f);
+            if (i > 0) bytes += GC.GetAllocatedBytesForCurrentThread() - start;
+        }
+        Assert.Equal(0, bytes);
+        Assert.True(physics.Raycast(new Vector3(0f, 0f, -5f), Vector3.UnitZ, out var after));
+        Assert.Equal(before.distance, after.distance, 4);
+        bubble.transform.localScale = new Vector3(2f, -1f, 2f); // a real change of size is still seen
+        physics.Step(1f / 90f);
+        Assert.True(physics.Raycast(new Vector3(0f, 0f, -5f), Vector3.UnitZ, out var bigger));
+        Assert.Equal(before.distance - 0.5f, bigger.distance, 3);
+    }
+
+    [Fact]
     public void Step_AllocatesNothing_WhileDiceTumbleOrRest()
     {
         using var w = new TestWorld(3);

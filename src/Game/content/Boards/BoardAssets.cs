@@ -39,17 +39,17 @@ public sealed class BoardAssets
         var a = new BoardAssets();
         var style = plan.spec.style;
         var (profile, profileNormals) = RimProfile.For(style);
-        var rim = Polygon2.CounterClockwise(plan.rimOutline.Select(p => new Vector2(-p.X, p.Y)).ToArray());
+        var rim = plan.rimOutline.Select(p => new Vector2(-p.X, p.Y)).ToArray();
         int rimTriangles = 2 * rim.Length * (profile.Length - 1);
-        int sheetBase = 2 * rim.Length;
+        int sheetBase = 2 * plan.sheetOutline.Length;
         var detailMesh = BoardDetails.Build(plan);
         a.detail = BubbleDetail.For(plan.bubbles.Count, style.triangleBudget - rimTriangles - sheetBase - detailMesh.TriangleCount);
 
         var (origin, extent) = SlabTexture.Square(plan);
         Vector2 Uv(Vector2 local) => (new Vector2(-local.X, local.Y) - origin) / extent;
 
-        var slab = ProfileSweep.Build(rim, profile, profileNormals, Uv);
-        var sheet = PolygonOffset.Smooth(rim, Polygon2.VertexNormals(rim), -style.rimWidth);
+        var slab = ProfileSweep.Build(rim, profile, profileNormals, Uv, widthAt: plan.rimWidths);
+        var sheet = plan.sheetOutline.Select(p => new Vector2(-p.X, p.Y)).ToArray();
         var holes = plan.bubbles.Select(b => (IReadOnlyList<Vector2>)Circle(b, a.detail.segments)).ToList();
         var triangles = EarClipping.Triangulate(sheet, holes);
         slab.Append(PlanarCap.FromTriangulation(sheet, holes, triangles, RimProfile.SheetHalf, facesFront: true, Uv));

@@ -18,7 +18,7 @@ public static partial class BoardCatalog
         Push(9, outline: Outlines.Bear, scheme: Schemes.Rows(Palettes.Rainbow), layout: Hex(44)),
         Push(10, outline: Outlines.Cloud, scheme: Schemes.Rows(Palettes.Unicorn), layout: Hex(34)),
         Push(11, outline: Outlines.Fish, scheme: Schemes.Ombre(Palettes.Ocean), layout: Hex(36)),
-        Push(12, outline: Outlines.Apple, scheme: Schemes.Rows(Palettes.Berry), layout: Hex(38)),
+        Push(12, outline: Outlines.Apple, scheme: Schemes.Ombre(Palettes.Cherry), layout: Hex(38)),
         Push(13, outline: Outlines.Squircle, scheme: Schemes.Checker("#ff6fae", "#ffd3e6"), layout: Square(36)),
         Push(14, outline: Outlines.Bunny, scheme: Schemes.Rows(Palettes.Candy), layout: Hex(32)),
         Push(15, outline: Outlines.Strawberry, scheme: Schemes.Ombre(Palettes.Berry), layout: Hex(34)),
@@ -53,6 +53,6 @@ public static partial class BoardCatalog
         Push(44, outline: Outlines.Lion, scheme: Schemes.Solid("#ff9b26"), layout: Rings(37)),
         Push(45, outline: Outlines.Car, scheme: Schemes.Halves("#19b8ff", "#ff8a1f"), layout: Hex(34)),
         Push(46, outline: Outlines.Cat, scheme: Schemes.Halves("#a24dff", "#46d35a"), layout: Square(36)),
-        Push(47, outline: Outlines.RainbowArc, scheme: Schemes.Rows(Palettes.Rainbow), layout: Hex(30)),
+        Push(47, outline: Outlines.RainbowArc, scheme: Schemes.Arcs(Palettes.Rainbow, 4), layout: Hex(30)),
     ];
 }

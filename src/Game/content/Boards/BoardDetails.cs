@@ -43,7 +43,7 @@ static class BoardDetails
     static void Keyring(MeshBuilder mb, Decoration d)
     {
         // In the board's plane, its lower part buried in the rim so it seems to pass through it.
-        var ring = Solids.Torus(d.size, d.size * 0.3f, 28, 8).Paint(p => Color.Lerp(d.color * 0.8f, d.color, 0.5f + p.X / (2f * d.size)));
+        var ring = Solids.Torus(d.size, d.size * 0.36f, 28, 8).Paint(p => Color.Lerp(d.color * 0.8f, d.color, 0.5f + p.X / (2f * d.size)));
         mb.Append(ring, FaceFront * Matrix4x4.CreateTranslation(BoardAssets.ToLocal(d.at)));
     }
 }

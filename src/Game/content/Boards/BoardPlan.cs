@@ -23,8 +23,17 @@ public sealed class BoardPlan
     /// <summary>The edge with points only where it bends: what the rim mesh follows.</summary>
     public Vector2[] rimOutline { get; private set; } = [];
 
-    /// <summary>Where the rim meets the flat sheet (the rim outline moved inwards).</summary>
+    /// <summary>Per rim point, the share of the rim's full width that fits there (1 almost everywhere).</summary>
+    public float[] rimWidths { get; private set; } = [];
+
+    /// <summary>The edge of the flat sheet between the bubbles; it runs on a little under the rim.</summary>
     public Vector2[] sheetOutline { get; private set; } = [];
+
+    /// <summary>Distance inwards from the board's edge, sampled (exact up to a little past the rim).</summary>
+    internal DistanceGrid edgeDistance { get; private set; } = null!;
+
+    /// <summary>How far under the rim the sheet begins, over the rim's width.</summary>
+    const float SheetReach = 0.85f;
 
     public List<BubbleSite> bubbles { get; private set; } = new();
 
@@ -63,7 +72,13 @@ public sealed class BoardPlan
         outline = dense.Select(p => (p - centre) * scale).ToArray();
         (min, max) = Polygon2.Bounds(outline);
         rimOutline = PolygonResampler.ByCurvature(outline, 8f, 0.06f);
-        sheetOutline = PolygonOffset.Smooth(rimOutline, Polygon2.VertexNormals(rimOutline), -style.rimWidth);
+        edgeDistance = new DistanceGrid(rimOutline, 96, 0.02f, reach: FitRegion.MaxRoom + style.rimWidth);
+        rimWidths = RimWidths(style.rimWidth);
+        // The sheet reaches a little under the rim's inner slope, so the two always overlap.
+        float sheetDepth = style.rimWidth * SheetReach;
+        var sheetShape = new Shape2(p => sheetDepth - edgeDistance.Sample(p));
+        var sheetTrace = ContourTracer.Trace(sheetShape, min - new Vector2(0.02f), max + new Vector2(0.02f), 120);
+        sheetOutline = PolygonResampler.ByCurvature(PolygonResampler.Relax(sheetTrace, 2), 7f, 0.04f);
 
         var body = spec.outline.body;
         toBoard = p => (p - centre) * scale;
@@ -73,13 +88,38 @@ public sealed class BoardPlan
         foreach (var d in spec.outline.Decorations) decorations.Add(d with { at = toBoard(d.at), size = d.size * scale });
     }
 
+    /// <summary>
+    /// How much of the rim's full width fits at each rim point: where the outline is narrower than
+    /// two rims (a stem, a leaf tip) the rim is squeezed so its two sides meet in the middle.
+    /// </summary>
+    float[] RimWidths(float rim)
+    {
+        var edge = edgeDistance;
+        var normals = Polygon2.VertexNormals(rimOutline);
+        var widths = new float[rimOutline.Length];
+        for (int i = 0; i < widths.Length; i++)
+        {
+            // Walk inwards until the distance to the edge stops growing: the middle of the part.
+            float last = 0f, reach = rim;
+            for (int k = 1; k <= 16; k++)
+            {
+                float t = rim * k / 16f;
+                float d = edge.Sample(rimOutline[i] - normals[i] * t);
+                if (d < last + rim / 64f) { reach = t - rim / 16f; break; }
+                last = d;
+            }
+            widths[i] = Math.Clamp(reach / rim, 0.05f, 1f);
+        }
+        return widths;
+    }
+
     Func<Vector2, Vector2> toBoard = p => p;
     readonly List<Shape2> keepOuts = new();
 
     void Fill()
     {
         var circles = decorations.Where(d => d.kind != DecorationKind.Keyring).Select(d => (d.at, d.size * 1.25f)).ToList();
-        var region = new FitRegion(sheetOutline, keepOuts, circles);
+        var region = new FitRegion(rimOutline, edgeDistance, spec.style.rimWidth, keepOuts, circles);
         bubbles = LayoutFitter.Fit(spec.layout, region, spec.style, toBoard, scale);
         if (!DuelSplit.TryAssign(bubbles, out float split)) throw new InvalidOperationException($"{spec}: the bubbles cannot be split fairly");
         splitY = split;

@@ -21,10 +21,10 @@ public sealed record BoardStyle
     public float domeHeight { get; init; } = 0.62f;
 
     /// <summary>Free sheet between a bubble and the rim, over the bubble radius.</summary>
-    public float edgeGap { get; init; } = 0.32f;
+    public float edgeGap { get; init; } = 0.24f;
 
     /// <summary>Bubble radius over the grid pitch: 0.5 would make bubbles touch.</summary>
-    public float packing { get; init; } = 0.41f;
+    public float packing { get; init; } = 0.445f;
 
     /// <summary>All triangles a board may draw at once (its model and one layout).</summary>
     public int triangleBudget { get; init; } = 7800;
@@ -38,7 +38,7 @@ public sealed record BoardStyle
         rimWidth = 0.04f,
         rimThickness = 0.046f,
         domeHeight = 0.58f,
-        edgeGap = 0.22f,
-        packing = 0.43f,
+        edgeGap = 0.2f,
+        packing = 0.45f,
     };
 }

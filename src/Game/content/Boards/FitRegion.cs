@@ -11,25 +11,32 @@ sealed class FitRegion
 {
     const int Resolution = 64;
 
-    readonly Vector2[] sheet;
+    readonly Vector2[] edge;
+    readonly float rim;
     readonly List<Shape2> keepOuts;
     readonly List<(Vector2 center, float radius)> circles;
     readonly float[] room;
     readonly Vector2 origin;
     readonly float step;
 
-    public FitRegion(Vector2[] sheet, List<Shape2> keepOuts, List<(Vector2 center, float radius)> circles)
+    /// <param name="edge">The board's outline.</param>
+    /// <param name="edgeDistance">The distance to it, sampled at least <see cref="MaxRoom"/> plus the rim deep.</param>
+    /// <param name="rim">Width of the rim inside it: room is counted from the rim's inner edge.</param>
+    public FitRegion(Vector2[] edge, DistanceGrid edgeDistance, float rim, List<Shape2> keepOuts, List<(Vector2 center, float radius)> circles)
     {
-        this.sheet = sheet;
+        this.edge = edge;
+        this.rim = rim;
         this.keepOuts = keepOuts;
         this.circles = circles;
-        (min, max) = Polygon2.Bounds(sheet);
-        area = MathF.Abs(Polygon2.SignedArea(sheet));
+        var (lo, hi) = Polygon2.Bounds(edge);
+        min = lo + new Vector2(rim);
+        max = hi - new Vector2(rim);
+        area = MathF.Max(MathF.Abs(Polygon2.SignedArea(edge)) - Polygon2.Perimeter(edge) * rim, 1e-4f);
         float extent = MathF.Max(max.X - min.X, max.Y - min.Y) + 0.04f;
         origin = (min + max) * 0.5f - new Vector2(extent * 0.5f);
         step = extent / (Resolution - 1);
         room = new float[Resolution * Resolution];
-        Fill(new DistanceGrid(sheet, Resolution, 0.02f, reach: MaxRoom));
+        Fill(edgeDistance);
     }
 
     /// <summary>Room is measured up to this far; no bubble needs more around its centre.</summary>
@@ -40,13 +47,13 @@ sealed class FitRegion
     public float area { get; }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Fill(DistanceGrid edge)
+    void Fill(DistanceGrid distance)
     {
         for (int j = 0; j < Resolution; j++)
             for (int i = 0; i < Resolution; i++)
             {
                 var p = origin + new Vector2(i, j) * step;
-                room[j * Resolution + i] = MathF.Min(edge.Sample(p), RoomFromKeepOuts(p));
+                room[j * Resolution + i] = MathF.Min(distance.Sample(p) - rim, RoomFromKeepOuts(p));
             }
     }
 
@@ -63,7 +70,7 @@ sealed class FitRegion
     }
 
     /// <summary>Room around p, measured exactly against the sheet's edge.</summary>
-    public float ExactRoom(Vector2 p) => MathF.Min(Polygon2.SignedDistance(sheet, p), RoomFromKeepOuts(p));
+    public float ExactRoom(Vector2 p) => MathF.Min(Polygon2.SignedDistance(edge, p) - rim, RoomFromKeepOuts(p));
 
     float RoomFromKeepOuts(Vector2 p)
     {

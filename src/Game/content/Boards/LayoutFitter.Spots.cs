@@ -18,7 +18,7 @@ static partial class LayoutFitter
         float bestK = float.MinValue, bestSpread = 1f;
         for (float spread = 0.7f; spread <= 1.3001f; spread += 0.02f)
         {
-            float k = 1.3f;
+            float k = 1.6f;
             for (int i = 0; i < sketch.Count; i++)
             {
                 var c = anchor + (sketch[i].c - anchor) * spread;

@@ -16,8 +16,8 @@ public static partial class Outlines
 
     public static Outline Bear => new Outline("bear", SmoothUnion(0.14f,
             Shape2.Circle(0f, -0.1f, 0.86f), Shape2.Circle(-0.66f, 0.66f, 0.33f), Shape2.Circle(0.66f, 0.66f, 0.33f)))
-        .Paint(Shape2.Circle(-0.7f, 0.7f, 0.17f), "#ffd0a8")
-        .Paint(Shape2.Circle(0.7f, 0.7f, 0.17f), "#ffd0a8");
+        .Paint(Shape2.Circle(-0.7f, 0.7f, 0.17f), "#ffb07a")
+        .Paint(Shape2.Circle(0.7f, 0.7f, 0.17f), "#ffb07a");
 
     public static Outline Panda => new Outline("panda", SmoothUnion(0.14f,
             Shape2.Circle(0f, -0.1f, 0.86f), Shape2.Circle(-0.66f, 0.66f, 0.33f), Shape2.Circle(0.66f, 0.66f, 0.33f)))
@@ -107,8 +107,12 @@ public static partial class Outlines
             Capsule(0f, -0.8f, 0f, 0.75f, 0.14f)))
         .Paint(Capsule(0f, -0.8f, 0f, 0.75f, 0.11f), "#5b4a8a");
 
-    public static Outline Lion => new Outline("lion", Polar(a => 0.95f + 0.07f * MathF.Cos(12f * a)))
-        .Paint(Shape2.Circle(0f, 0f, 0.74f), "#ffd75e", bubblesAllowed: true);
+    public static Outline Lion => new Outline("lion", SmoothUnion(0.1f,
+            Polar(a => 0.9f + 0.08f * MathF.Cos(12f * a)),
+            Shape2.Circle(-0.62f, 0.7f, 0.22f), Shape2.Circle(0.62f, 0.7f, 0.22f)))
+        .Paint(Shape2.Circle(0f, -0.05f, 0.66f), "#ffd75e", bubblesAllowed: true)
+        .Paint(Shape2.Circle(-0.62f, 0.72f, 0.11f), "#ffb36b")
+        .Paint(Shape2.Circle(0.62f, 0.72f, 0.11f), "#ffb36b");
 
     public static Outline Ghost => new Outline("ghost", SmoothUnion(0.12f,
             Shape2.Circle(0f, 0.2f, 0.8f),

@@ -14,12 +14,15 @@ public static partial class Outlines
             Rounded(0.12f, 0.46f, -0.2f, 0.96f, -0.9f, 0.3f, -0.66f)).Minus(Ellipse(0f, 0.05f, 0.46f, 1.0f), 0.04f), "#ff4d5a")
         .Paint(Capsule(0f, -0.92f, 0f, -1.06f, 0.24f).Minus(Ellipse(0f, 0.05f, 0.46f, 1.0f), 0.04f), "#ffb020");
 
-    public static Outline Crown => new Outline("crown", SmoothUnion(0.1f,
+    public static Outline Crown => new Outline("crown", SmoothUnion(0.12f,
             Box(0f, -0.45f, 1f, 0.42f, 0.16f),
-            Rounded(0.12f, -1f, -0.2f, -0.95f, 0.7f, -0.35f, -0.2f),
-            Rounded(0.12f, -0.5f, -0.2f, 0f, 0.85f, 0.5f, -0.2f),
-            Rounded(0.12f, 0.35f, -0.2f, 0.95f, 0.7f, 1f, -0.2f),
-            Shape2.Circle(-0.93f, 0.75f, 0.15f), Shape2.Circle(0f, 0.92f, 0.15f), Shape2.Circle(0.93f, 0.75f, 0.15f)));
+            Tapered(-0.72f, -0.3f, -0.9f, 0.62f, 0.34f, 0.1f),
+            Tapered(0f, -0.3f, 0f, 0.74f, 0.36f, 0.1f),
+            Tapered(0.72f, -0.3f, 0.9f, 0.62f, 0.34f, 0.1f),
+            Shape2.Circle(-0.9f, 0.7f, 0.17f), Shape2.Circle(0f, 0.84f, 0.17f), Shape2.Circle(0.9f, 0.7f, 0.17f)))
+        .Paint(Shape2.Circle(-0.9f, 0.7f, 0.2f), "#ff4d8a")
+        .Paint(Shape2.Circle(0f, 0.84f, 0.2f), "#19b8ff")
+        .Paint(Shape2.Circle(0.9f, 0.7f, 0.2f), "#46d35a");
 
     public static Outline House => new Outline("house", SmoothUnion(0.08f,
             Box(0f, -0.45f, 0.78f, 0.58f, 0.14f),

@@ -43,6 +43,15 @@ public static class Schemes
     public static ColorScheme Target(Palette p, int bands) =>
         ColorScheme.ByBubble($"{bands} rings of {p.name}", (ctx, b) => p.Cycle(Band(MathF.Min(ctx.Radial(b.center), 0.999f), bands)));
 
+    /// <summary>Bands curving round the middle of the board's bottom edge, like a rainbow's arcs.</summary>
+    public static ColorScheme Arcs(Palette p, int bands) =>
+        ColorScheme.ByBubble($"{bands} arcs of {p.name}", (ctx, b) =>
+        {
+            var foot = new Vector2((ctx.min.X + ctx.max.X) * 0.5f, ctx.min.Y);
+            float t = 1f - Vector2.Distance(b.center, foot) / MathF.Max(ctx.size.X * 0.5f, ctx.size.Y);
+            return p.Cycle(Band(Math.Clamp(t * 1.6f, 0f, 0.999f), bands));
+        });
+
     /// <summary>A smooth blend from the bottom of the board to the top.</summary>
     public static ColorScheme Ombre(Palette p) => ColorScheme.ByPoint($"ombre {p.name}", (ctx, q) => p.At(1f - ctx.Up(q)));
 

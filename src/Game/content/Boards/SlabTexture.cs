@@ -21,10 +21,10 @@ static class SlabTexture
         float texel = extent / resolution;
         var (nearest, shade) = Sockets(plan, origin, texel, resolution);
         var style = plan.spec.style;
-        var underRim = new DistanceGrid(plan.sheetOutline, 64, 0.06f, reach: style.rimWidth * 2f);
-        // Texels this far outside the sheet are off the board: only their neighbours' bilinear
-        // blend ever reads them, so they copy the texel beside them.
-        float offBoard = -(style.rimWidth + 3f * texel);
+        var edge = plan.edgeDistance;
+        // Texels this far outside the board are only ever read by their neighbours' bilinear
+        // blend, so they copy the texel beside them.
+        float offBoard = -3f * texel;
         var patches = plan.patches.Select(pt => (grid: new ShapeGrid(pt.region, origin, extent, 64), color: pt.color.ToVector4())).ToArray();
         var painter = plan.spec.scheme.Painter(plan.scheme);
         var bubbles = plan.bubbles;
@@ -37,8 +37,8 @@ static class SlabTexture
             {
                 int k = j * resolution + i;
                 var p = origin + new Vector2((i + 0.5f) * texel, (j + 0.5f) * texel);
-                float inside = underRim.Sample(p);
-                if (inside < offBoard && i > 0)
+                float fromEdge = edge.Sample(p);
+                if (fromEdge < offBoard && i > 0)
                 {
                     pixels[k] = pixels[k - 1];
                     continue;
@@ -49,6 +49,7 @@ static class SlabTexture
                     float d = grid.Sample(p);
                     if (d < texel) c = Vector4.Lerp(color, c, Math.Clamp(d / texel * 0.5f + 0.5f, 0f, 1f));
                 }
+                float inside = fromEdge - style.rimWidth;
                 float s = shade[k] * (inside > 0f && inside < 5f * aoWidth ? 1f - 0.14f * MathF.Exp(-inside / aoWidth) : 1f);
                 pixels[k] = Pack(c * s);
             }

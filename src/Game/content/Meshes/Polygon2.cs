@@ -122,4 +122,30 @@ public static class Polygon2
         }
         return result;
     }
+
+    /// <summary>
+    /// The first pair of non-adjacent edges that cross, as the index of each edge's first point;
+    /// null for a simple polygon.
+    /// </summary>
+    public static (int, int)? FirstCrossing(ReadOnlySpan<Vector2> poly)
+    {
+        int n = poly.Length;
+        for (int i = 0; i < n; i++)
+        {
+            Vector2 a = poly[i], b = poly[(i + 1) % n];
+            for (int j = i + 2; j < n; j++)
+            {
+                if (i == 0 && j == n - 1) continue;
+                if (SegmentsCross(a, b, poly[j], poly[(j + 1) % n])) return (i, j);
+            }
+        }
+        return null;
+    }
+
+    static bool SegmentsCross(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        static float Side(Vector2 p, Vector2 q, Vector2 r) => (q.X - p.X) * (r.Y - p.Y) - (q.Y - p.Y) * (r.X - p.X);
+        float d1 = Side(c, d, a), d2 = Side(c, d, b), d3 = Side(a, b, c), d4 = Side(a, b, d);
+        return (d1 > 0f) != (d2 > 0f) && (d3 > 0f) != (d4 > 0f);
+    }
 }

@@ -66,6 +66,9 @@ public static class PolygonResampler
                 run = 0f;
             }
         }
+        // The walk may end a hair before where it began: a sliver of an edge would pinch the outline there.
+        float mean = Polygon2.Perimeter(kept) / kept.Count;
+        while (kept.Count > 3 && Vector2.Distance(kept[^1], kept[0]) < 0.3f * mean) kept.RemoveAt(kept.Count - 1);
         return kept.ToArray();
     }
 }

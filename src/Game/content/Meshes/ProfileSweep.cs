@@ -16,10 +16,22 @@ namespace BubbleDuel.Content.Meshes;
 public static class ProfileSweep
 {
     /// <param name="profileNormals">Normals of the section, (out, z); worked out from the profile when null.</param>
+    /// <param name="widthAt">
+    /// Per outline point, a factor on the section's width (its "out" coordinates): below 1 where a
+    /// part of the outline is too narrow for the whole section, so the two sides meet instead of
+    /// crossing. Given in the outline's own order.
+    /// </param>
     public static MeshBuilder Build(IReadOnlyList<Vector2> outline, IReadOnlyList<Vector2> profile,
-        IReadOnlyList<Vector2>? profileNormals = null, Func<Vector2, Vector2>? uvAt = null, Func<Vector2, float, Color>? colorAt = null)
+        IReadOnlyList<Vector2>? profileNormals = null, Func<Vector2, Vector2>? uvAt = null, Func<Vector2, float, Color>? colorAt = null,
+        IReadOnlyList<float>? widthAt = null)
     {
-        var ccw = Polygon2.CounterClockwise(outline);
+        var ccw = outline.ToArray();
+        var widths = widthAt?.ToArray() ?? Enumerable.Repeat(1f, ccw.Length).ToArray();
+        if (Polygon2.SignedArea(ccw) < 0f)
+        {
+            Array.Reverse(ccw);
+            Array.Reverse(widths);
+        }
         var planeNormals = Polygon2.VertexNormals(ccw);
         var sectionNormals = profileNormals ?? Lathe.ProfileNormals(profile, closed: false);
         var mb = new MeshBuilder();
@@ -31,8 +43,9 @@ public static class ProfileSweep
             var sn = sectionNormals[k];
             for (int i = 0; i < n; i++)
             {
-                var p2 = ccw[i] + planeNormals[i] * pr.X;
-                var normal = Vector3.Normalize(new Vector3(planeNormals[i] * sn.X, sn.Y));
+                var p2 = ccw[i] + planeNormals[i] * (pr.X * widths[i]);
+                // Squeezing the section sideways steepens its slopes.
+                var normal = Vector3.Normalize(new Vector3(planeNormals[i] * (sn.X / MathF.Max(widths[i], 0.2f)), sn.Y));
                 var uv = uvAt?.Invoke(p2) ?? Vector2.Zero;
                 var color = colorAt?.Invoke(p2, pr.Y) ?? Color.white;
                 ring[k, i] = mb.AddVertex(new Vector3(p2, pr.Y), normal, uv, color);

@@ -127,7 +127,7 @@ public sealed partial class Shape2
     {
         // Two round lobes and a point: a circle pair melted into a rotated square.
         var lobes = Union(Circle(-0.5f, 0.25f, 0.55f), Circle(0.5f, 0.25f, 0.55f));
-        var point = Box(0f, -0.25f, 0.72f, 0.72f, 0.12f).Rotated(45f).Moved(0f, -0.05f);
+        var point = Box(0f, 0f, 0.72f, 0.72f, 0.12f).Rotated(45f).Moved(0f, -0.22f);
         return SmoothUnion(0.12f, lobes, point);
     }
 }
