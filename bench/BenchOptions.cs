@@ -6,9 +6,10 @@ namespace BubbleDuel.Bench;
 public sealed record BenchOptions
 {
     public const string Usage = """
-        usage: Bench [--scene NAME | --scenario NAME] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N]
+        usage: Bench [--scene NAME | --scenario NAME] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N]
           --scene NAME     scene to measure, loaded and left alone (default: the game's first scene)
           --scenario NAME  a scripted scenario instead (see ScenarioCatalog); --scene picks its scene if it takes one
+          --dice-stats N   throw the dice N times (seeds 1..N) headless and report settling and faces
           --frames N       measured frames per part (default 600)
           --warmup N       frames run before measuring (default 120)
           --json FILE      also write the figures as JSON
@@ -28,6 +29,9 @@ public sealed record BenchOptions
     public bool NoMsaa { get; init; }
     public bool NoUi { get; init; }
     public bool Help { get; init; }
+
+    /// <summary>Throw the dice this many times with seeds 1..N and report how they settle (0: off).</summary>
+    public int DiceThrows { get; init; }
 
     public static bool TryParse(string[] args, out BenchOptions options, out string problem)
     {
@@ -50,6 +54,7 @@ public sealed record BenchOptions
                 case "--frames" when Int(out int f): options = options with { Frames = f }; break;
                 case "--warmup" when Int(out int w): options = options with { Warmup = w }; break;
                 case "--lp-threads" when Int(out int t): options = options with { LpThreads = t }; break;
+                case "--dice-stats" when Int(out int n): options = options with { DiceThrows = n }; break;
                 default:
                     problem = $"cannot use '{a}'" + (a.StartsWith("--") ? " (a missing or non-positive value?)" : "");
                     return false;

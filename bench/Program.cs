@@ -14,4 +14,5 @@ if (options.Help)
     Console.WriteLine(BenchOptions.Usage);
     return 0;
 }
+if (options.DiceThrows > 0) return DiceStats.Run(options.DiceThrows);
 return BenchRun.Run(options, mainEntered);

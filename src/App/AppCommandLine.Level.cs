@@ -36,6 +36,19 @@ public sealed partial class AppCommandLine
         return null;
     }
 
+    static void CheckAdsConfig(OptionResult r)
+    {
+        var path = r.GetValueOrDefault<string?>();
+        if (path is null) return;
+        if (BubbleDuel.Ads.AdSettingsFile.Read(path, out var problem) is null) r.AddError($"--ads-config {path}: {problem}");
+    }
+
+    /// <summary>Uses the ad settings the player gave; otherwise the network finds its own.</summary>
+    internal static void ApplyAdsConfig(AppOptions o)
+    {
+        if (o.AdsConfig is { } path) BubbleDuel.Ads.AdNetwork.settings = BubbleDuel.Ads.AdSettingsFile.Read(path, out _);
+    }
+
     /// <summary>Hands a developer start to the main scene; it begins once start-up is done.</summary>
     internal static void ApplyDeveloperStart(AppOptions o)
     {

@@ -25,6 +25,7 @@ public sealed partial class AppCommandLine
     readonly Option<bool> verbose = new("--verbose") { Description = "Print the developer log lines too." };
     readonly Option<int?> level = new("--level") { Description = "Developer shortcut: start this board (0..599) right after start-up; needs --mode.", HelpName = "N" };
     readonly Option<string?> mode = new("--mode") { Description = "Mode for --level: VS_HUMAN, VS_COMPUTER or JUST_PLAY_TOY.", HelpName = "MODE" };
+    readonly Option<string?> adsConfig = new("--ads-config") { Description = "Settings of the local ad network (default: ads.json in the data folder, else the shipped template).", HelpName = "FILE" };
     readonly Option<string?> smoke = new("--smoke") { Description = "Visit every scene, write DIR/<scene>.png of each, exit non-zero on any error.", HelpName = "DIR" };
 
     AppCommandLine(IReadOnlyList<string> scenes, string firstScene)
@@ -35,8 +36,9 @@ public sealed partial class AppCommandLine
         window.CustomParser = ParseWindow;
         level.Validators.Add(CheckLevel);
         mode.Validators.Add(CheckMode);
+        adsConfig.Validators.Add(CheckAdsConfig);
         root.Validators.Add(CheckLevelAndMode);
-        foreach (var o in new Option[] { scene, window, fullscreen, dataDir, seed, notch, mute, verbose, level, mode, smoke }) root.Add(o);
+        foreach (var o in new Option[] { scene, window, fullscreen, dataDir, seed, notch, mute, verbose, level, mode, adsConfig, smoke }) root.Add(o);
     }
 
     /// <summary>Parses <paramref name="args"/> and runs <paramref name="run"/> with the result; returns the exit code.</summary>
@@ -71,6 +73,7 @@ public sealed partial class AppCommandLine
             Verbose = p.GetValue(verbose),
             SmokeFolder = p.GetValue(smoke) is { } dir ? Path.GetFullPath(dir) : null,
             Level = p.GetValue(level),
+            AdsConfig = p.GetValue(adsConfig) is { } ads ? Path.GetFullPath(ads) : null,
             Mode = p.GetValue(mode) is { } m ? ParseMode(m) : null,
         };
     }

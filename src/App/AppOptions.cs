@@ -21,5 +21,8 @@ public sealed record AppOptions
 
     public BubbleDuel.GameMode? Mode { get; init; }
 
+    /// <summary>A settings file for the local ad network, or null for the default places.</summary>
+    public string? AdsConfig { get; init; }
+
     public string PrefsPath => Path.Combine(DataFolder, "prefs.json");
 }

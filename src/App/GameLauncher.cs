@@ -19,6 +19,7 @@ public static class GameLauncher
         using var runner = new RaylibRunner(Window(o));
         using var host = new GameHost(new HostOptions { Platform = runner.Platform, PrefsPath = o.PrefsPath, Seed = o.Seed });
         AppCommandLine.ApplyDeveloperStart(o);
+        AppCommandLine.ApplyAdsConfig(o);
         host.LoadFirstScene(o.Scene);
         runner.Run(host);
         return ExitCodes.Ok;

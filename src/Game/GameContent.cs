@@ -19,5 +19,6 @@ public static class GameContent
         SceneRegistry.Register(Content.Showcase.EngineShowcase.Name, Content.Showcase.EngineShowcase.Build);
         Content.Boards.BoardCatalog.RegisterAll();
         Content.PopText.PopTextTemplate.Register();
+        RateUsBox.Register();
     }
 }

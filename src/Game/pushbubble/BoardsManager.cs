@@ -110,6 +110,7 @@ public sealed partial class BoardsManager : Behaviour
                 if (mode == GameMode.JUST_PLAY_TOY) ResetSpheres(board, toy: true);
                 break;
             case BoardFamily.BubbleWrap:
+                PrepareBubbleWrapBoard(board, mode);
                 break;
             case BoardFamily.Squishy:
                 break; // the toy carries its own behaviour

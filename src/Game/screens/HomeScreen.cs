@@ -1,7 +1,40 @@
 using Engine;
+
 namespace BubbleDuel;
-public sealed partial class HomeScreen : Behaviour
+
+/// <summary>Where the player picks what to play: coins, shop, settings, the tabs and their lists.</summary>
+public sealed class HomeScreen : Behaviour
 {
-    void Start() => TheCollector.homeScreen = this;
-    public void UpdateCanvas() { }
+    public Button? shopButton, moneyButton, rateButton, settingButton;
+    public Text? consumableText;
+
+    public const float NotchTopY = -140f;
+
+    void Start()
+    {
+        TheCollector.homeScreen = this;
+        shopButton?.onClick.AddListener(() => TheGrandMaster.ShowGoldShop(true));
+        moneyButton?.onClick.AddListener(() => TheGrandMaster.ShowGoldShop(true));
+        settingButton?.onClick.AddListener(() => TheGrandMaster.ShowSettingScreen(false));
+        // The store page link is a setting, kept with the ad network's.
+        rateButton?.onClick.AddListener(() =>
+        {
+            string url = Ads.AdNetwork.Settings().storePageUrl;
+            if (url.StartsWith("https://", StringComparison.Ordinal)) Application.OpenURL(url);
+        });
+        if (!TheConverter.HasANotch()) return;
+        Notch.MoveTo(consumableText != null ? consumableText.transform.parent : null, NotchTopY);
+        Notch.MoveTo(shopButton != null ? shopButton.transform : null, NotchTopY);
+        Notch.MoveTo(settingButton != null ? settingButton.transform : null, NotchTopY);
+        // The rate button shares the top bar; it goes down with the others so the bar stays one row.
+        Notch.MoveTo(rateButton != null ? rateButton.transform : null, NotchTopY);
+    }
+
+    public void UpdateCanvas()
+    {
+        if (consumableText != null) consumableText.text = TheCollector.coins.ToString();
+        BWLevelsController.instance?.UpdateCanvas();
+        TheCollector.levelsController?.UpdateCanvas();
+        OthersHomeItemController.instance?.UpdateCanvas();
+    }
 }

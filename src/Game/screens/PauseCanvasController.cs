@@ -1,7 +1,25 @@
 using Engine;
+
 namespace BubbleDuel;
-public sealed partial class PauseCanvasController : Behaviour
+
+/// <summary>The pause screen over a running duel: resume, restart or go home.</summary>
+public sealed class PauseCanvasController : Behaviour
 {
-    void Start() => TheCollector.pauseCanvas = this;
+    public Button? resumeButton, restartButton, homeButton;
+
+    void Start()
+    {
+        TheCollector.pauseCanvas = this;
+        resumeButton?.onClick.AddListener(() => TheGrandMaster.ShowPlayingScreen(true));
+        restartButton?.onClick.AddListener(() =>
+            TheAdsTitan.ShowInterstitial(() => TheGrandMaster.StartLevel(TheCollector.level, TheCollector.gameMode, false)));
+        homeButton?.onClick.AddListener(() =>
+        {
+            TheContemplator.Log("Calling the magic function");
+            ScreenActions.ReturnHomeFromGame();
+        });
+    }
+
+    /// <summary>The pause screen shows nothing that changes; kept for callers that refresh every screen.</summary>
     public void UpdateCanvas() { }
 }

@@ -193,7 +193,9 @@ public class DirectorRulesTests
             Assert.Equal(Player.NEITHER, TheCollector.turnPossessingPlayer);
             Assert.True(TheCollector.paused);
             Assert.Null(TheCollector.boardsManager!.activeBoard);
-            Assert.Contains(game.Log, l => l.Contains("Could not load level. Try again."));
+            var shown = TheCollector.msgBoxController?.text?.text;
+            if (shown is not null) Assert.Equal("Could not load level. Try again.", shown);
+            else Assert.Contains(game.Log, l => l.Contains("Could not load level. Try again."));
             TheGrandMaster.Player1MakeAMove();
             Assert.Equal(DiceState.LANDED, TheCollector.diceState);
         }

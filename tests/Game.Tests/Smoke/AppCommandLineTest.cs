@@ -48,6 +48,20 @@ public sealed class AppCommandLineTest
         Assert.Contains("--window", run.Errors);
     }
 
+    [Theory]
+    [InlineData("--level 600 --mode VS_COMPUTER", "outside 0..599")]
+    [InlineData("--level -1 --mode VS_COMPUTER", "outside 0..599")]
+    [InlineData("--level 50 --mode VS_COMPUTER", "no board")]
+    [InlineData("--level 5 --mode VS_SPACE", "unknown --mode")]
+    [InlineData("--level 5", "go together")]
+    [InlineData("--ads-config no-such-ads-settings.json", "--ads-config")]
+    public void BadDeveloperStartOrAdSettings_ExitWith2_AndSayWhy(string args, string message)
+    {
+        var run = App(args.Split(' '));
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains(message, run.Errors);
+    }
+
     [Fact]
     public void UnknownOption_ExitsWith2()
     {

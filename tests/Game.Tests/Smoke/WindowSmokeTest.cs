@@ -32,6 +32,15 @@ public sealed class WindowSmokeTest : IDisposable
         if (launcher.Virtual) NullSoundCard.Use(start, work);
 
         var run = ChildRun.Run(start, Timeout);
+        if (launcher.Virtual && LostTheVirtualDisplay(run))
+        {
+            // Two virtual displays started at the same moment can pick the same number; the loser
+            // finds no display. That is the machine, not the game: try once more on a fresh one.
+            log.WriteLine("the virtual display went away under the first run; trying again");
+            start = launcher.Start(app, ["--smoke", pictures, "--data-dir", Path.Combine(work, "data"), "--mute", "--seed", "7"]);
+            NullSoundCard.Use(start, work);
+            run = ChildRun.Run(start, Timeout);
+        }
         log.WriteLine(run.Output);
         log.WriteLine(run.Errors);
 
@@ -50,6 +59,9 @@ public sealed class WindowSmokeTest : IDisposable
             Assert.True(colours > 8, $"the picture of {scene} is blank: {colours} distinct colours");
         }
     }
+
+    static bool LostTheVirtualDisplay(ChildRun run) =>
+        run.ExitCode != 0 && (run.Output + run.Errors).Contains("Failed to open display", StringComparison.Ordinal);
 
     /// <summary>The App names the scenes it is about to visit: "smoke: N scenes: A, B, C".</summary>
     static List<string> ScenesVisited(string output)

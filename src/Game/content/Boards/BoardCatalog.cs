@@ -26,7 +26,10 @@ public static partial class BoardCatalog
 
     public static IEnumerable<BoardSpec> All => PushBubbleBoards.Concat(DimpleBoards);
 
-    /// <summary>Registers every board; nothing is built until a board is first loaded.</summary>
+    /// <summary>
+    /// Registers every board. Nothing is built until a board is first loaded, except the first
+    /// level's, which starts building in the background at once.
+    /// </summary>
     public static void RegisterAll()
     {
         foreach (var spec in All)
@@ -34,6 +37,7 @@ public static partial class BoardCatalog
             var s = spec;
             Resources.Register(s.path, () => BoardPrefabs.Make(s));
         }
+        BoardTemplates.WarmUp(PushBubbleBoards[0]);
     }
 
     static BoardSpec Push(int number, Outline outline, ColorScheme scheme, BubbleLayout layout, float diceScale = 4.5f) =>

@@ -21,9 +21,8 @@ public static class BoardPrefabs
 
     public static Prefab Make(BoardSpec spec)
     {
-        var plan = BoardPlan.Make(spec);
-        var assets = BoardAssets.Build(plan);
-        return new Prefab($"L{spec.number}", parent => Build(spec, plan, assets, parent));
+        var t = BoardTemplates.Get(spec);
+        return new Prefab($"L{spec.number}", parent => Build(spec, t.plan, t.assets, parent));
     }
 
     static GameObject Build(BoardSpec spec, BoardPlan plan, BoardAssets assets, Transform? parent)

@@ -26,6 +26,11 @@ public sealed record BoardStyle
     /// <summary>Bubble radius over the grid pitch: 0.5 would make bubbles touch.</summary>
     public float packing { get; init; } = 0.445f;
 
+    /// <summary>How many bubbles a board of this kind may have.</summary>
+    public int minBubbles { get; init; } = 20;
+
+    public int maxBubbles { get; init; } = 60;
+
     /// <summary>All triangles a board may draw at once (its model and one layout).</summary>
     public int triangleBudget { get; init; } = 7800;
 
@@ -40,5 +45,7 @@ public sealed record BoardStyle
         domeHeight = 0.58f,
         edgeGap = 0.2f,
         packing = 0.45f,
+        minBubbles = 3,
+        maxBubbles = 12,
     };
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace BubbleDuel.Content.Boards;
 
 /// <summary>Finds the bubble nearest a point quickly: painting a slab asks this for every texel.</summary>
@@ -28,6 +29,7 @@ sealed class BubbleLookup
 
     int Index(Vector2 p) => Row(p.Y) * columns + Col(p.X);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public BubbleSite Nearest(Vector2 p)
     {
         // Search growing squares of cells until what is found cannot be beaten further out.

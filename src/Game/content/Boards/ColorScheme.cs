@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 namespace BubbleDuel.Content.Boards;
@@ -60,7 +61,7 @@ public sealed class ColorScheme
                 // Texels come row by row: remember the last height's colour.
                 float lastY = float.NaN;
                 var last = rows[0];
-                return (p, _) =>
+                return [MethodImpl(MethodImplOptions.AggressiveOptimization)] (Vector2 p, BubbleSite? _) =>
                 {
                     if (p.Y != lastY)
                     {
@@ -86,7 +87,7 @@ public sealed class ColorScheme
         for (int j = 0; j < n; j++)
             for (int i = 0; i < n; i++)
                 grid[j * n + i] = fieldColor!(ctx, lo + new Vector2(i * step.X, j * step.Y)).ToVector4();
-        return (p, _) =>
+        return [MethodImpl(MethodImplOptions.AggressiveOptimization)] (Vector2 p, BubbleSite? _) =>
         {
             var g = (p - lo) / step;
             float fx = Math.Clamp(g.X, 0f, n - 1.001f), fy = Math.Clamp(g.Y, 0f, n - 1.001f);

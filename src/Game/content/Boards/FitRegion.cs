@@ -28,11 +28,9 @@ sealed class FitRegion
         this.rim = rim;
         this.keepOuts = keepOuts;
         this.circles = circles;
-        var (lo, hi) = Polygon2.Bounds(edge);
-        min = lo + new Vector2(rim);
-        max = hi - new Vector2(rim);
+        (min, max) = Polygon2.Bounds(edge);
         area = MathF.Max(MathF.Abs(Polygon2.SignedArea(edge)) - Polygon2.Perimeter(edge) * rim, 1e-4f);
-        float extent = MathF.Max(max.X - min.X, max.Y - min.Y) + 0.04f;
+        float extent = MathF.Max(max.X - min.X, max.Y - min.Y) + 0.02f;
         origin = (min + max) * 0.5f - new Vector2(extent * 0.5f);
         step = extent / (Resolution - 1);
         room = new float[Resolution * Resolution];
@@ -58,6 +56,7 @@ sealed class FitRegion
     }
 
     /// <summary>Room around p, read from the sampled grid (a fast estimate for searching).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Room(Vector2 p)
     {
         var g = (p - origin) / step;

@@ -28,7 +28,8 @@ static partial class LayoutFitter
             float need = style.packing * pitch * (1f + style.edgeGap);
             if (layout.kind == LayoutKind.Rings)
             {
-                Consider(Rings(centre, pitch, need, region, rowSizes), pitch);
+                var ringsAt = region.min + (region.max - region.min) * layout.anchor;
+                Consider(Rings(ringsAt, pitch, need, region, rowSizes), pitch);
                 continue;
             }
             foreach (float rowPhase in RowPhases)
@@ -38,7 +39,7 @@ static partial class LayoutFitter
 
         void Consider(List<Vector2> centers, float pitch)
         {
-            if (centers.Count < 3 || !DuelSplit.IsPossible(rowSizes.ToArray())) return;
+            if (centers.Count < style.minBubbles || centers.Count > style.maxBubbles || !DuelSplit.IsPossible(rowSizes.ToArray())) return;
             // Closest count first; among equals, bigger bubbles.
             ranked.Add((MathF.Abs(centers.Count - layout.count) * 10f - pitch / p0, pitch, centers));
         }
@@ -48,7 +49,7 @@ static partial class LayoutFitter
             float radius = style.packing * pitch;
             float need = radius * (1f + style.edgeGap);
             var exact = centers.Where(c => region.ExactRoom(c) >= need * 0.97f).ToList();
-            if (exact.Count == centers.Count || exact.Count >= 3 && DuelSplit.IsPossible(RowSizes(exact)))
+            if (exact.Count == centers.Count || exact.Count >= style.minBubbles && DuelSplit.IsPossible(RowSizes(exact)))
                 return Number(exact.Select(c => (c, radius)).ToList());
         }
         throw new InvalidOperationException($"no fair {layout} fits this outline");
@@ -83,7 +84,7 @@ static partial class LayoutFitter
     {
         var list = new List<Vector2>();
         if (region.Room(centre) >= need) list.Add(centre);
-        float reach = (region.max - region.min).Length() * 0.5f;
+        float reach = (region.max - region.min).Length();
         for (int k = 1; k * pitch < reach; k++)
         {
             int n = 6 * k;

@@ -112,7 +112,9 @@ public static partial class Outlines
             Shape2.Circle(-0.62f, 0.7f, 0.22f), Shape2.Circle(0.62f, 0.7f, 0.22f)))
         .Paint(Shape2.Circle(0f, -0.05f, 0.66f), "#ffd75e", bubblesAllowed: true)
         .Paint(Shape2.Circle(-0.62f, 0.72f, 0.11f), "#ffb36b")
-        .Paint(Shape2.Circle(0.62f, 0.72f, 0.11f), "#ffb36b");
+        .Paint(Shape2.Circle(0.62f, 0.72f, 0.11f), "#ffb36b")
+        .Eyes(0.27f, 0.2f, 0.08f)
+        .Bead(0f, -0.04f, 0.1f, "#b0603a");
 
     public static Outline Ghost => new Outline("ghost", SmoothUnion(0.12f,
             Shape2.Circle(0f, 0.2f, 0.8f),

@@ -47,8 +47,15 @@ public static partial class Outlines
     public static Outline Shield => new("shield", SmoothUnion(0.1f, Box(0f, 0.3f, 0.9f, 0.6f, 0.22f),
         Rounded(0.3f, -0.9f, 0.3f, 0.9f, 0.3f, 0f, -1.1f)));
 
-    public static Outline RainbowArc => new("rainbow arc",
-        Shape2.Circle(0f, -0.55f, 1.2f).Minus(Shape2.Circle(0f, -0.55f, 0.5f), 0.1f).Minus(Box(0f, -1.4f, 2f, 0.85f), 0.14f));
+    /// <summary>A rainbow's arch with a puff of cloud at each foot.</summary>
+    public static Outline RainbowArc => new Outline("rainbow arc", SmoothUnion(0.1f,
+            Shape2.Circle(0f, -0.55f, 1.2f).Minus(Shape2.Circle(0f, -0.55f, 0.24f), 0.1f).Minus(Box(0f, -1.4f, 2f, 0.85f), 0.14f),
+            Clouds(-1f), Clouds(1f)))
+        .Paint(Clouds(-1f).Inflated(0.03f), "#ffffff")
+        .Paint(Clouds(1f).Inflated(0.03f), "#ffffff");
+
+    static Shape2 Clouds(float side) => Union(
+        Shape2.Circle(side * 0.76f, -0.6f, 0.27f), Shape2.Circle(side * 0.46f, -0.68f, 0.2f), Shape2.Circle(side * 1.06f, -0.7f, 0.2f));
 
     /// <summary>A ring of round petals about a round middle.</summary>
     static Shape2 Petals(int count, float reach, float petal, float middle)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace BubbleDuel.Content.Boards;
 
 /// <summary>What a colour scheme may look at: the board's extent, its rows and bubbles, the duel split.</summary>
@@ -36,6 +37,7 @@ public sealed class SchemeContext
     public float Radial(Vector2 p) => Vector2.Distance(p, (min + max) * 0.5f) / (MathF.Max(size.X, size.Y) * 0.5f);
 
     /// <summary>The row whose band holds height y (bands meet halfway between rows).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int RowAt(float y)
     {
         int best = 0;

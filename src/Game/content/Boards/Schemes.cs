@@ -43,13 +43,20 @@ public static class Schemes
     public static ColorScheme Target(Palette p, int bands) =>
         ColorScheme.ByBubble($"{bands} rings of {p.name}", (ctx, b) => p.Cycle(Band(MathF.Min(ctx.Radial(b.center), 0.999f), bands)));
 
-    /// <summary>Bands curving round the middle of the board's bottom edge, like a rainbow's arcs.</summary>
-    public static ColorScheme Arcs(Palette p, int bands) =>
+    /// <summary>
+    /// Bands curving round a point on the board's middle line, like a rainbow's arcs: the
+    /// bubbles' distances from there are shared out evenly among the bands, outermost first, and
+    /// the bands spread over the whole palette.
+    /// </summary>
+    /// <param name="centreUp">Height of the arcs' centre as a fraction of the board's box (0 its bottom edge).</param>
+    public static ColorScheme Arcs(Palette p, int bands, float centreUp = 0f) =>
         ColorScheme.ByBubble($"{bands} arcs of {p.name}", (ctx, b) =>
         {
-            var foot = new Vector2((ctx.min.X + ctx.max.X) * 0.5f, ctx.min.Y);
-            float t = 1f - Vector2.Distance(b.center, foot) / MathF.Max(ctx.size.X * 0.5f, ctx.size.Y);
-            return p.Cycle(Band(Math.Clamp(t * 1.6f, 0f, 0.999f), bands));
+            var foot = new Vector2((ctx.min.X + ctx.max.X) * 0.5f, ctx.min.Y + ctx.size.Y * centreUp);
+            float near = ctx.bubbles.Min(s => Vector2.Distance(s.center, foot));
+            float far = ctx.bubbles.Max(s => Vector2.Distance(s.center, foot));
+            float t = (far - Vector2.Distance(b.center, foot)) / MathF.Max(far - near, 1e-4f);
+            return p.At(Band(MathF.Min(t, 0.999f), bands) / MathF.Max(bands - 1f, 1f));
         });
 
     /// <summary>A smooth blend from the bottom of the board to the top.</summary>

@@ -8,8 +8,9 @@ namespace BubbleDuel.Content.Meshes;
 /// position of a layout search.
 /// </summary>
 /// <remarks>
-/// Distances are exact up to <c>reach</c> and clamped beyond it (callers only care how close the
-/// edge is nearby), which lets each sample look at the few edges in its neighbourhood only.
+/// Distances are clamped at <c>reach</c> (callers care how close the edge is nearby). Near the
+/// edge they are exact; further in they are carried from sample to sample, which is exact but for
+/// a tiny error where two parts of the edge are equally near.
 /// </remarks>
 public sealed class DistanceGrid
 {
@@ -34,42 +35,80 @@ public sealed class DistanceGrid
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Fill(Vector2[] poly, float reach)
     {
-        // Edges into buckets as wide as the reach: a sample only needs its own and the next ones.
-        int buckets = Math.Max(1, (int)(size * step / reach));
-        float bucketSize = size * step / buckets;
-        var lists = new List<int>[buckets * buckets];
-        for (int b = 0; b < lists.Length; b++) lists[b] = new List<int>();
+        // Exact nearest points for the samples right by each edge, then passed on from sample to
+        // sample in two sweeps (down, then back up): every sample ends with the nearest edge
+        // point of its neighbours, which is the nearest point overall to within a sliver of a cell.
+        int n = size;
+        var nearest = new Vector2[n * n];
+        var best = new float[n * n];
+        Array.Fill(best, float.MaxValue);
         for (int e = 0; e < poly.Length; e++)
         {
-            var a = poly[e];
-            var c = poly[(e + 1) % poly.Length];
-            int x0 = Bucket(MathF.Min(a.X, c.X) - min.X, bucketSize, buckets), x1 = Bucket(MathF.Max(a.X, c.X) - min.X, bucketSize, buckets);
-            int y0 = Bucket(MathF.Min(a.Y, c.Y) - min.Y, bucketSize, buckets), y1 = Bucket(MathF.Max(a.Y, c.Y) - min.Y, bucketSize, buckets);
-            for (int by = y0; by <= y1; by++)
-                for (int bx = x0; bx <= x1; bx++) lists[by * buckets + bx].Add(e);
+            Vector2 a = poly[e], c = poly[(e + 1) % poly.Length];
+            int i0 = Math.Max(0, (int)((MathF.Min(a.X, c.X) - min.X) / step) - 1), i1 = Math.Min(n - 1, (int)((MathF.Max(a.X, c.X) - min.X) / step) + 2);
+            int j0 = Math.Max(0, (int)((MathF.Min(a.Y, c.Y) - min.Y) / step) - 1), j1 = Math.Min(n - 1, (int)((MathF.Max(a.Y, c.Y) - min.Y) / step) + 2);
+            var ac = c - a;
+            float len2 = MathF.Max(ac.LengthSquared(), 1e-20f);
+            for (int j = j0; j <= j1; j++)
+                for (int i = i0; i <= i1; i++)
+                {
+                    var p = min + new Vector2(i, j) * step;
+                    var q = a + ac * Math.Clamp(Vector2.Dot(p - a, ac) / len2, 0f, 1f);
+                    float d2 = Vector2.DistanceSquared(p, q);
+                    int k = j * n + i;
+                    if (d2 < best[k]) { best[k] = d2; nearest[k] = q; }
+                }
         }
+        Sweep(nearest, best, forward: true);
+        Sweep(nearest, best, forward: false);
+
         var crossings = new List<float>();
-        for (int j = 0; j < size; j++)
+        for (int j = 0; j < n; j++)
         {
             float y = min.Y + j * step;
             Crossings(poly, y, crossings);
-            int by = Bucket(y - min.Y, bucketSize, buckets);
-            for (int i = 0; i < size; i++)
+            for (int i = 0; i < n; i++)
             {
-                var p = new Vector2(min.X + i * step, y);
-                int bx = Bucket(p.X - min.X, bucketSize, buckets);
-                float best = reach * reach;
-                for (int ny = Math.Max(0, by - 1); ny <= Math.Min(buckets - 1, by + 1); ny++)
-                    for (int nx = Math.Max(0, bx - 1); nx <= Math.Min(buckets - 1, bx + 1); nx++)
-                        foreach (int e in lists[ny * buckets + nx])
-                            best = MathF.Min(best, Polygon2.DistanceSquaredToSegment(p, poly[e], poly[(e + 1) % poly.Length]));
-                float d = MathF.Sqrt(best);
-                values[j * size + i] = Inside(crossings, p.X) ? d : -d;
+                float d = MathF.Min(MathF.Sqrt(best[j * n + i]), reach);
+                values[j * n + i] = Inside(crossings, min.X + i * step) ? d : -d;
             }
         }
     }
 
-    static int Bucket(float offset, float bucketSize, int buckets) => Math.Clamp((int)(offset / bucketSize), 0, buckets - 1);
+    /// <summary>
+    /// One sweep of the grid (rows upwards when <paramref name="forward"/>, else downwards): each
+    /// row first takes from the row before and its left, then from its right, as in the classic
+    /// eight-point sequential distance transform.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Sweep(Vector2[] nearest, float[] best, bool forward)
+    {
+        int n = size, dj = forward ? -1 : 1;
+        for (int jj = 0; jj < n; jj++)
+        {
+            int j = forward ? jj : n - 1 - jj;
+            for (int i = 0; i < n; i++)
+            {
+                Take(nearest, best, i, j, i - 1, j);
+                Take(nearest, best, i, j, i - 1, j + dj);
+                Take(nearest, best, i, j, i, j + dj);
+                Take(nearest, best, i, j, i + 1, j + dj);
+            }
+            for (int i = n - 1; i >= 0; i--) Take(nearest, best, i, j, i + 1, j);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void Take(Vector2[] nearest, float[] best, int i, int j, int ni, int nj)
+    {
+        int n = size;
+        if ((uint)ni >= (uint)n || (uint)nj >= (uint)n) return;
+        int nk = nj * n + ni;
+        if (best[nk] == float.MaxValue) return;
+        int k = j * n + i;
+        float d2 = Vector2.DistanceSquared(min + new Vector2(i, j) * step, nearest[nk]);
+        if (d2 < best[k]) { best[k] = d2; nearest[k] = nearest[nk]; }
+    }
 
     /// <summary>Where the polygon crosses the line at height y, sorted.</summary>
     static void Crossings(Vector2[] poly, float y, List<float> into)
@@ -91,6 +130,7 @@ public sealed class DistanceGrid
     }
 
     /// <summary>Positive inside the polygon: how far to its edge (up to the grid's reach).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Sample(Vector2 p)
     {
         var g = (p - min) / step;

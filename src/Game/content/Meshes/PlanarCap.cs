@@ -29,7 +29,8 @@ public static class PlanarCap
         for (int t = 0; t < triangles.Length; t += 3)
         {
             int a = triangles[t], b = triangles[t + 1], cc = triangles[t + 2];
-            if (MeshBuilder.FaceNormal(mb.Position(a), mb.Position(b), mb.Position(cc)).LengthSquared() < 1e-24f) continue;
+            // Ear clipping leaves slivers where the outline runs straight; they cover nothing.
+            if (MeshBuilder.FaceNormal(mb.Position(a), mb.Position(b), mb.Position(cc)).Length() < 2e-9f) continue;
             mb.AddTriangleFacing(a, b, cc, normal);
         }
         return mb;

@@ -31,6 +31,7 @@ public sealed class ShapeGrid
     }
 
     /// <summary>Negative inside the shape.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Sample(Vector2 p)
     {
         var g = (p - min) / step;

@@ -31,7 +31,7 @@ public static partial class MainSceneBuilder
         players.AddComponent<Player2Controller>();
         new GameObject("TheWatcher").AddComponent<TheWatcher>();
         BuildSound();
-
+        BuildScreens(scene);
         BuildThrowSurface();
         new GameObject("TheTimeKeeper").AddComponent<TheTimeKeeper>();
         if (Dev.DeveloperStart.HasRequest) new GameObject("Developer Start").AddComponent<Dev.DeveloperStart>();

@@ -1,0 +1,14 @@
+namespace BubbleDuel.Ads;
+
+public enum AdEventKind
+{
+    SdkInitialized,
+    Loaded,
+    LoadFailed,
+    Displayed,
+    DisplayFailed,
+    Hidden,
+    RewardReceived,
+    Clicked,
+    RevenuePaid,
+}

@@ -1,0 +1,8 @@
+namespace BubbleDuel.Ads;
+
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}

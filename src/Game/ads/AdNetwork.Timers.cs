@@ -1,0 +1,32 @@
+namespace BubbleDuel.Ads;
+
+public static partial class AdNetwork
+{
+    readonly record struct Timer(float due, Action action);
+
+    static readonly List<Timer> timers = new();
+
+    /// <summary>
+    /// Runs an action after some seconds of the engine's clock. The timers live with the network,
+    /// which survives scene changes, so a retry planned in one scene still happens in the next.
+    /// </summary>
+    public static void After(float seconds, Action action)
+    {
+        EnsureRunner();
+        timers.Add(new Timer(Now + seconds, action));
+    }
+
+    static void RunTimers(float now)
+    {
+        RetryBanner(now);
+        for (int i = 0; i < timers.Count; i++)
+        {
+            if (now < timers[i].due) continue;
+            var action = timers[i].action;
+            timers.RemoveAt(i--);
+            action();
+        }
+    }
+
+    static void ResetTimers() => timers.Clear();
+}

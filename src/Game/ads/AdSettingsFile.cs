@@ -1,0 +1,89 @@
+using System.Text.Json;
+using Engine;
+
+namespace BubbleDuel.Ads;
+
+/// <summary>
+/// Finds and reads the ad settings: "ads.json" in the game's data folder, else next to the
+/// executable, else the template shipped with the game.
+/// </summary>
+public static class AdSettingsFile
+{
+    public const string FileName = "ads.json";
+
+    /// <summary>The shipped defaults, relative to the executable's folder.</summary>
+    public static readonly string TemplatePath = Path.Combine("content", "ads", "ads.template.json");
+
+    static readonly JsonSerializerOptions options = new()
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        PropertyNameCaseInsensitive = true,
+    };
+
+    /// <summary>Reads one file; null (and a reason) when it is missing or not valid settings.</summary>
+    public static AdSettings? Read(string path, out string? problem)
+    {
+        problem = null;
+        try
+        {
+            if (!File.Exists(path))
+            {
+                problem = "not found";
+                return null;
+            }
+            return Parse(File.ReadAllText(path), out problem);
+        }
+        catch (IOException e) { problem = e.Message; }
+        catch (UnauthorizedAccessException e) { problem = e.Message; }
+        return null;
+    }
+
+    public static AdSettings? Parse(string json, out string? problem)
+    {
+        problem = null;
+        try
+        {
+            var s = JsonSerializer.Deserialize<AdSettings>(json, options);
+            if (s is null) problem = "empty settings";
+            return s;
+        }
+        catch (JsonException e)
+        {
+            problem = e.Message;
+            return null;
+        }
+    }
+
+    /// <summary>The places searched, first match wins.</summary>
+    public static IEnumerable<string> Candidates(string? dataFolder)
+    {
+        if (!string.IsNullOrEmpty(dataFolder)) yield return Path.Combine(dataFolder, FileName);
+        yield return Path.Combine(AppContext.BaseDirectory, FileName);
+        yield return Path.Combine(AppContext.BaseDirectory, TemplatePath);
+    }
+
+    /// <summary>
+    /// The first readable settings file. A file that exists but cannot be read is reported and
+    /// skipped; with nothing usable the network never fills, so the game simply runs without ads.
+    /// </summary>
+    public static AdSettings LoadDefault(string? dataFolder)
+    {
+        foreach (var path in Candidates(dataFolder))
+        {
+            var s = Read(path, out var problem);
+            if (s is not null) return s;
+            if (problem != "not found") Engine.Debug.LogWarning($"ad settings '{path}' ignored: {problem}");
+        }
+        Engine.Debug.LogWarning("no ad settings found; the game runs without ads");
+        return AdSettings.Unfilled();
+    }
+
+    /// <summary>The folder of the running engine's preference store, when it has a file.</summary>
+    public static string? DataFolderOfCurrentHost()
+    {
+        if (!GameHost.HasCurrent) return null;
+        var prefs = GameHost.Current.Options.PrefsPath;
+        return string.IsNullOrEmpty(prefs) ? null : Path.GetDirectoryName(Path.GetFullPath(prefs));
+    }
+}

@@ -1,0 +1,9 @@
+namespace BubbleDuel.Ads;
+
+public enum AdSlotState
+{
+    Empty,
+    Loading,
+    Ready,
+    Showing,
+}

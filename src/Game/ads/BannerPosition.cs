@@ -1,0 +1,7 @@
+namespace BubbleDuel.Ads;
+
+public enum BannerPosition
+{
+    BottomCenter,
+    TopCenter,
+}

@@ -1,0 +1,107 @@
+using Engine;
+
+namespace BubbleDuel.Ads;
+
+/// <summary>
+/// The full-screen ad: a card for one of the collection's games with a countdown and a close
+/// button. An interstitial can be closed when its countdown ends; a rewarded ad can be closed at
+/// any time but pays only when its countdown has run out.
+/// </summary>
+public sealed partial class HouseAdCard : Behaviour
+{
+    public RectTransform panel = null!;
+    public Image panelImage = null!, iconImage = null!, playImage = null!;
+    public Text titleText = null!, taglineText = null!, initialText = null!, countdownText = null!, playText = null!;
+    public Button closeButton = null!, playButton = null!;
+    public GameObject countdownPill = null!;
+
+    AdSlot? slot;
+    AdSettings settings = new();
+    float openedAt;
+    int shownSecond = -1;
+    bool rewarded;
+
+    public bool isOpen => slot is not null;
+    public AdFormat format => slot?.format ?? AdFormat.Interstitial;
+
+    /// <summary>Whether the player may close the card now.</summary>
+    public bool closable => slot is not null && (slot.format == AdFormat.Rewarded || Remaining() <= 0f);
+
+    public bool rewardGranted => rewarded;
+
+    public void Open(AdSlot adSlot, HouseAd ad, AdSettings s)
+    {
+        slot = adSlot;
+        settings = s;
+        openedAt = AdNetwork.Now;
+        shownSecond = -1;
+        rewarded = false;
+        Dress(ad);
+        gameObject.SetActive(true);
+        panel.localScale = new Vector3(0.9f, 0.9f, 1f);
+        Tick();
+    }
+
+    /// <summary>What the close button does; ignored while an interstitial still counts down.</summary>
+    public void Close()
+    {
+        if (slot is null || !closable) return;
+        Finish();
+    }
+
+    void Finish()
+    {
+        var closing = slot!;
+        slot = null;
+        gameObject.SetActive(false);
+        AdNetwork.CardClosed(closing);
+    }
+
+    void Click()
+    {
+        if (slot is not null) AdNetwork.CardClicked(slot);
+    }
+
+    void Update()
+    {
+        if (slot is null) return;
+        Tick();
+    }
+
+    void Tick()
+    {
+        float elapsed = AdNetwork.Now - openedAt;
+        float grow = Math.Clamp(elapsed / 0.25f, 0f, 1f);
+        float s = 0.9f + 0.1f * (1f - (1f - grow) * (1f - grow));
+        panel.localScale = new Vector3(s, s, 1f);
+        float remaining = Remaining();
+        if (slot!.format == AdFormat.Rewarded && remaining <= 0f && !rewarded)
+        {
+            rewarded = true;
+            AdNetwork.CardRewarded(slot);
+        }
+        ShowCountdown(remaining);
+        closeButton.gameObject.SetActive(closable);
+        if (settings.autoCloseSeconds > 0f && elapsed >= settings.autoCloseSeconds) Finish();
+    }
+
+    float Remaining()
+    {
+        if (slot is null) return 0f;
+        float length = slot.format == AdFormat.Rewarded ? settings.rewardedSeconds : settings.interstitialSeconds;
+        return length - (AdNetwork.Now - openedAt);
+    }
+
+    /// <summary>The countdown text changes once a second, so the card builds a string only then.</summary>
+    void ShowCountdown(float remaining)
+    {
+        int second = remaining <= 0f ? 0 : (int)MathF.Ceiling(remaining);
+        if (second == shownSecond) return;
+        shownSecond = second;
+        bool reward = slot!.format == AdFormat.Rewarded;
+        countdownPill.SetActive(reward || second > 0);
+        countdownText.text = reward
+            ? second > 0 ? "Reward in " + second : "Reward earned!"
+            : "Close in " + second;
+    }
+}

@@ -1,0 +1,38 @@
+using System.Collections.Concurrent;
+
+namespace BubbleDuel.Content.Boards;
+
+/// <summary>
+/// Built boards, kept for the life of the process: a board is worked out and modelled the first
+/// time anything asks for it, and never again, however many engines (tests, scene reloads)
+/// register the catalogue.
+/// </summary>
+/// <remarks>
+/// Building is pure data (no scene objects), so it may run on any thread; the first board is
+/// built in the background as soon as the catalogue is registered, which also readies the code
+/// for the boards after it.
+/// </remarks>
+public static class BoardTemplates
+{
+    static readonly ConcurrentDictionary<int, Lazy<BoardTemplate>> built = new();
+    static int warmed;
+
+    public static BoardTemplate Get(BoardSpec spec) =>
+        built.GetOrAdd(spec.number, _ => new Lazy<BoardTemplate>(() => Build(spec), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+
+    /// <summary>True once the board has been built (or is being built).</summary>
+    public static bool IsBuilt(int number) => built.TryGetValue(number, out var t) && t.IsValueCreated;
+
+    /// <summary>Starts building the first board in the background, once per process.</summary>
+    public static void WarmUp(BoardSpec first)
+    {
+        if (Interlocked.Exchange(ref warmed, 1) == 1) return;
+        Task.Run(() => Get(first));
+    }
+
+    static BoardTemplate Build(BoardSpec spec)
+    {
+        var plan = BoardPlan.Make(spec);
+        return new BoardTemplate(spec, plan, BoardAssets.Build(plan));
+    }
+}

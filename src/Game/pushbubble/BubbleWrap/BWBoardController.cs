@@ -1,0 +1,59 @@
+using Engine;
+
+namespace BubbleDuel;
+
+/// <summary>
+/// The root of a bubble-wrap board: its template bubble, the two shapes a popped bubble takes,
+/// the dice size, and the refill of the toy when every bubble is popped.
+/// </summary>
+public sealed class BWBoardController : Behaviour, IRefillable, IDiceScaleSource
+{
+    public const float RecoverStep = 0.02f;
+    public const float CanvasRefreshDelay = 2.3f;
+    public const int FreeRecoveries = 2;
+
+    public Prefab? bubble;
+    public Mesh? destination1;
+    public Mesh? destination2;
+    public Vector3 diceScale = new(4.5f, 4.5f, 4.5f);
+    public int freeRecovery = FreeRecoveries;
+
+    /// <summary>
+    /// The mesh every copy of <see cref="bubble"/> starts from (the whole dome). A template here is
+    /// a builder rather than an object, so the board carries its bubble's mesh beside it.
+    /// </summary>
+    public Mesh? bubbleMesh;
+
+    public Vector3 DiceScale => diceScale;
+
+    /// <summary>
+    /// Refills the toy: the bubbles come back one after another from the last to the first, the
+    /// playing screen is redrawn once they are all back, and every second refill asks for an ad.
+    /// </summary>
+    public void Recover()
+    {
+        if (TheCollector.gameMode != GameMode.JUST_PLAY_TOY || transform.childCount == 0) return;
+        var toy = transform.GetChild(0);
+        int n = toy.childCount;
+        for (int j = 0; j < n; j++)
+        {
+            var child = toy.GetChild(j);
+            TheTimeKeeper.Schedule(() =>
+            {
+                if (child != null) child.GetComponent<BubbleController>()?.Recover();
+            }, (j + 1) * RecoverStep);
+        }
+        TheTimeKeeper.Schedule(RefreshPlayingScreen, CanvasRefreshDelay);
+        freeRecovery--;
+        if (freeRecovery <= 0)
+        {
+            freeRecovery = FreeRecoveries;
+            TheAdsTitan.ShowInterstitial(null);
+        }
+    }
+
+    static void RefreshPlayingScreen()
+    {
+        if (TheCollector.playingCanvasController != null) TheCollector.playingCanvasController.UpdateCanvas();
+    }
+}

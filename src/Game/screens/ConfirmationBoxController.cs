@@ -1,0 +1,45 @@
+using Engine;
+
+namespace BubbleDuel;
+
+/// <summary>The yes/no dialog shown before a board is bought with coins.</summary>
+public sealed class ConfirmationBoxController : Behaviour
+{
+    public Button? yesButton, noButton;
+    public Text? text;
+    public Image? illustrationImage;
+
+    void Start()
+    {
+        TheCollector.confirmationBoxController = this;
+        noButton?.onClick.AddListener(() => gameObject.SetActive(false));
+    }
+
+    public void UpdateConfirmationActions(int index, Action yes, Action no)
+    {
+        if (illustrationImage != null && MiniLevelManager.instance != null)
+        {
+            var picture = MiniLevelManager.instance.GetSprite(index);
+            if (picture != null) illustrationImage.sprite = picture;
+        }
+        int status = LevelTable.IsValidIndex(index) ? TheCollector.levelStatus[index] : 0;
+        if (text != null) text.text = status > 0 ? status.ToString() : "0";
+        yesButton?.onClick.RemoveAllListeners();
+        noButton?.onClick.RemoveAllListeners();
+        yesButton?.onClick.AddListener(() =>
+        {
+            yes();
+            gameObject.SetActive(false);
+        });
+        noButton?.onClick.AddListener(() =>
+        {
+            no();
+            gameObject.SetActive(false);
+        });
+    }
+
+    /// <summary>What the yes button does now (for a keyboard or a test).</summary>
+    public void Yes() => yesButton?.onClick.Invoke();
+
+    public void No() => noButton?.onClick.Invoke();
+}

@@ -1,0 +1,68 @@
+using Engine;
+
+namespace BubbleDuel;
+
+public sealed partial class PlayingCanvasController
+{
+    /// <summary>A total this large keeps the shares finite on a board without bubbles for a player.</summary>
+    const int NoBubbles = 2147483600;
+
+    /// <summary>Redraws the counters, bars and arrows from the duel's state.</summary>
+    public void UpdateCanvas()
+    {
+        if (consumablesText != null) consumablesText.text = TheCollector.coins.ToString();
+        var boards = TheCollector.boardsManager;
+        int t1 = boards != null ? boards.CountTotal(Player.PLAYER_1) : 0;
+        int t2 = boards != null ? boards.CountTotal(Player.PLAYER_2) : 0;
+        int u1 = boards != null ? boards.CountUnpopped(Player.PLAYER_1) : 0;
+        int u2 = boards != null ? boards.CountUnpopped(Player.PLAYER_2) : 0;
+        if (t1 <= 0) t1 = NoBubbles;
+        if (t2 <= 0) t2 = NoBubbles;
+        if (player1Progress != null) player1Progress.fillAmount = (1f - (float)u1 / t1) * 0.87f + 0.13f;
+        if (player2Progress != null) player2Progress.fillAmount = (1f - (float)u2 / t2) * 0.87f + 0.13f;
+        if (player1Pending != null)
+            player1Pending.fillAmount = MathF.Min(1f, (1f - (float)(u1 - TheCollector.player1TurnCount) / t1) * 0.87f + 0.13f);
+        if (player2Pending != null)
+            player2Pending.fillAmount = MathF.Min(1f, (1f - (float)(u2 - TheCollector.player2TurnCount) / t2) * 0.87f + 0.13f);
+
+        player1Arrow?.SetActive(false);
+        player2Arrow?.SetActive(false);
+        if (TheCollector.turnPossessingPlayer == Player.PLAYER_1 && TheCollector.player1TurnCount == 0) player1Arrow?.SetActive(true);
+        else if (TheCollector.turnPossessingPlayer == Player.PLAYER_2 && TheCollector.player2TurnCount == 0) player2Arrow?.SetActive(true);
+
+        ShowCount(player1Label, player1Badge, TheCollector.player1TurnCount);
+        ShowCount(player2Label, player2Badge, TheCollector.player2TurnCount);
+        if (playToyScore != null) RedrawToyScore(boards);
+        MiniLevelManager.instance?.UpdateCanvas();
+    }
+
+    static void ShowCount(Text? label, GameObject? badge, int count)
+    {
+        if (label == null) return;
+        bool show = count > 0;
+        label.gameObject.SetActive(show);
+        if (show) label.text = count.ToString();
+        badge?.SetActive(show);
+    }
+
+    void RedrawToyScore(BoardsManager? boards)
+    {
+        int level = TheCollector.level;
+        if (TheCollector.gameMode != GameMode.JUST_PLAY_TOY || level is >= 200 and <= 599)
+        {
+            playToyScore!.text = "";
+            return;
+        }
+        var board = boards != null ? boards.activeBoard : null;
+        if (boards == null || board == null) return;
+        int total = boards.CountTotal(Player.PLAYER_1);
+        if (board.GetComponent<BoardController>() is { } push)
+        {
+            int n = push.front ? boards.CountUnpopped(Player.PLAYER_1) : boards.CountPopped(Player.PLAYER_1);
+            playToyScore!.text = n + "/" + total;
+        }
+        // Bubble-wrap boards are the ones that refill themselves.
+        else if (board.GetComponent<IRefillable>() != null)
+            playToyScore!.text = boards.CountUnpopped(Player.PLAYER_1) + "/" + total;
+    }
+}

@@ -1,0 +1,64 @@
+using BubbleDuel.Ads;
+
+namespace BubbleDuel.Tests.Ads;
+
+public class AdSettingsTests
+{
+    [Fact]
+    public void ShippedTemplate_IsUsableAsItStands()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, AdSettingsFile.TemplatePath);
+        var settings = AdSettingsFile.Read(path, out var problem);
+        Assert.Null(problem);
+        Assert.NotNull(settings);
+        Assert.Empty(AdSettingsCheck.Problems(settings));
+        Assert.NotNull(AdSettingsCheck.StoreLink(settings));
+        Assert.Equal(1f, settings.fillRate);
+        Assert.False(settings.failLoads || settings.failDisplays);
+    }
+
+    [Fact]
+    public void PlayersOwnFile_InTheDataFolder_WinsOverTheTemplate_AndABrokenOneIsSkipped()
+    {
+        var folder = Directory.CreateTempSubdirectory("bubble-duel-ads-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, AdSettingsFile.FileName), "{ \"fillRate\": 0.25, \"loadDelaySeconds\": 7 }");
+            var own = AdSettingsFile.LoadDefault(folder);
+            Assert.Equal(0.25f, own.fillRate);
+            Assert.Equal(7f, own.loadDelaySeconds);
+
+            File.WriteAllText(Path.Combine(folder, AdSettingsFile.FileName), "{ this is not json");
+            var fallback = AdSettingsFile.LoadDefault(folder);
+            Assert.Empty(AdSettingsCheck.Problems(fallback));       // the shipped template
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
+    [Theory]
+    [InlineData("0123456789abcdef", true)]
+    [InlineData("0123456789ABCDEF", false)]   // lowercase only
+    [InlineData("0123456789abcde", false)]    // 15 digits
+    [InlineData("0123456789abcdeg", false)]
+    [InlineData("", false)]
+    public void AdUnitIds_AreSixteenLowercaseHexDigits(string id, bool valid) => Assert.Equal(valid, AdSettingsCheck.IsAdUnitId(id));
+
+    [Theory]
+    [InlineData(86, 'a', true)]
+    [InlineData(86, '_', true)]
+    [InlineData(86, '-', true)]
+    [InlineData(85, 'a', false)]
+    [InlineData(87, 'a', false)]
+    [InlineData(86, '!', false)]
+    public void SdkKey_Is86LettersDigitsDashesOrUnderscores(int length, char fill, bool valid) =>
+        Assert.Equal(valid, AdSettingsCheck.IsSdkKey(new string(fill, length)));
+
+    [Theory]
+    [InlineData("https://store.example/app", true)]
+    [InlineData("http://store.example/app", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("store.example/app", false)]
+    [InlineData("", false)]
+    public void StoreLink_IsUsedOnlyWhenItIsAbsoluteHttps(string url, bool usable) =>
+        Assert.Equal(usable, AdSettingsCheck.StoreLink(new AdSettings { storePageUrl = url }) is not null);
+}
