@@ -18,6 +18,8 @@ public static class GameContent
         SceneRegistry.Register(MainSceneBuilder.Name, MainSceneBuilder.Build);
         SceneRegistry.Register(Content.Showcase.EngineShowcase.Name, Content.Showcase.EngineShowcase.Build);
         Content.Boards.BoardCatalog.RegisterAll();
+        Content.BubbleWrap.BubbleWrapCatalog.RegisterAll();
+        Content.Squishy.SquishyCatalog.RegisterAll();
         Content.PopText.PopTextTemplate.Register();
         RateUsBox.Register();
     }

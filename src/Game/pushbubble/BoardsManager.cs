@@ -117,9 +117,6 @@ public sealed partial class BoardsManager : Behaviour
         }
     }
 
-    /// <summary>Bubble-wrap boards lay out their bubbles through this hook (their own module).</summary>
-    public static Action<BoardsManager, GameObject, GameMode>? PrepareBubbleWrap;
-
     static void ResetSpheres(GameObject board, bool toy)
     {
         int layoutIndex = toy ? 0 : 1;

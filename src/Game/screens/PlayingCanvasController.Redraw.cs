@@ -61,8 +61,7 @@ public sealed partial class PlayingCanvasController
             int n = push.front ? boards.CountUnpopped(Player.PLAYER_1) : boards.CountPopped(Player.PLAYER_1);
             playToyScore!.text = n + "/" + total;
         }
-        // Bubble-wrap boards are the ones that refill themselves.
-        else if (board.GetComponent<IRefillable>() != null)
+        else if (board.GetComponent<BWBoardController>() != null)
             playToyScore!.text = boards.CountUnpopped(Player.PLAYER_1) + "/" + total;
     }
 }

@@ -13,6 +13,9 @@ public sealed class TabsController : Behaviour
     public Sprite?[] iconOn = [], iconOff = [];
     public static int tabIndex;
 
+    // A fresh game (as tests make) starts on the first tab again.
+    static TabsController() => GameState.Reset += () => tabIndex = 0;
+
     void Start()
     {
         for (int j = 0; j < tabs.Length; j++)

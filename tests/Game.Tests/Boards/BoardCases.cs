@@ -14,12 +14,12 @@ public static class BoardCases
         get
         {
             var data = new TheoryData<int>();
-            foreach (var spec in BoardCatalog.All) data.Add(spec.number);
+            foreach (var design in BoardCatalog.All) data.Add(design.number);
             return data;
         }
     }
 
-    public static BoardSpec Spec(int number) => BoardCatalog.All.Single(s => s.number == number);
+    public static BoardDesign Design(int number) => BoardCatalog.All.Single(s => s.number == number);
 
     /// <summary>The template loaded by path, as the boards manager loads it.</summary>
     public static Prefab Template(int number)

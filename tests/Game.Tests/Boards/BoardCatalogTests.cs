@@ -13,7 +13,7 @@ public class BoardCatalogTests
 
         Assert.Equal(Enumerable.Range(1, 47), BoardCatalog.PushBubbleBoards.Select(s => s.number));
         Assert.Equal(Enumerable.Range(201, 35), BoardCatalog.DimpleBoards.Select(s => s.number));
-        foreach (var spec in BoardCatalog.All) Assert.True(Resources.Contains($"Prefabs/Boards/L{spec.levelIndex + 1}"), spec.path);
+        foreach (var design in BoardCatalog.All) Assert.True(Resources.Contains($"Prefabs/Boards/L{design.levelIndex + 1}"), design.path);
         Assert.False(Resources.Contains("Prefabs/Boards/L48"));
         Assert.False(Resources.Contains("Prefabs/Boards/L236"));
     }
@@ -28,9 +28,9 @@ public class BoardCatalogTests
     [Fact]
     public void BuildingABoardTwice_GivesTheSameBoard()
     {
-        var spec = BoardCatalog.PushBubbleBoards[6];
-        var a = BoardPlan.Make(spec);
-        var b = BoardPlan.Make(spec);
+        var design = BoardCatalog.PushBubbleBoards[6];
+        var a = BoardPlan.Make(design);
+        var b = BoardPlan.Make(design);
 
         Assert.Equal(a.bubbles.Select(s => (s.center, s.radius, s.owner, s.color)), b.bubbles.Select(s => (s.center, s.radius, s.owner, s.color)));
         Assert.Equal(a.rimOutline, b.rimOutline);

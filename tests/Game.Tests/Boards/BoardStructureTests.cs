@@ -16,7 +16,7 @@ public class BoardStructureTests
 
         var controller = board.GetComponent<BoardController>();
         Assert.NotNull(controller);
-        Assert.Equal(new Vector3(BoardCases.Spec(number).diceScale), controller.diceScale);
+        Assert.Equal(new Vector3(BoardCases.Design(number).diceScale), controller.diceScale);
         Assert.True(Quat.Angle(board.transform.localRotation, Quat.Euler(0f, 180f, 0f)) < 0.01f);
         Assert.Equal(Vector3.One, board.transform.localScale);
         Assert.Equal(BoardPrefabs.ToyLayoutName, board.transform.GetChild(0).name);
@@ -35,24 +35,27 @@ public class BoardStructureTests
     {
         using var host = new GameHost();
         var board = BoardCases.Place(number);
-        var spec = BoardCases.Spec(number);
+        var design = BoardCases.Design(number);
 
         foreach (var layoutIndex in new[] { 0, 1 })
         {
             var bubbles = BoardCases.Bubbles(board.transform.GetChild(layoutIndex));
-            var (fewest, most) = spec.family == BoardFamily.Dimple ? (3, 12) : (20, 60);
+            var (fewest, most) = design.family == BoardFamily.Dimple ? (3, 12) : (20, 60);
             Assert.InRange(bubbles.Count, fewest, most);
             foreach (var b in bubbles)
             {
                 Assert.Equal("Sphere", b.tag);
                 Assert.Equal(ClickableSphereController.FrontLayer, b.layer);
-                Assert.NotNull(b.GetComponent<ClickableSphereController>());
                 Assert.NotNull(b.GetComponent<Collider>());
                 Assert.NotNull(b.GetComponent<MeshRenderer>());
                 Assert.NotNull(b.GetComponent<MeshFilter>()!.sharedMesh);
                 // Popping mirrors the dome along its local y; at rest that axis must face the camera (−z).
                 Assert.True(Vector3.Dot(b.transform.up, -Vector3.UnitZ) > 0.999f, $"{b.name} does not face the camera");
+                // Dimple duels never take the bubbles' scales again, so the template must carry them.
+                var sphere = b.GetComponent<ClickableSphereController>()!;
                 Assert.True(b.transform.localScale.Y > 0f);
+                Assert.Equal(b.transform.localScale.Y, sphere.unpoppedScale);
+                Assert.Equal(-b.transform.localScale.Y, sphere.poppedScale);
             }
         }
     }
@@ -84,14 +87,14 @@ public class BoardStructureTests
     {
         using var host = new GameHost();
         var board = BoardCases.Template(number).Instantiate();
-        var spec = BoardCases.Spec(number);
+        var design = BoardCases.Design(number);
 
         var meshes = board.GetComponentsInChildren<MeshFilter>(includeInactive: true).Select(f => f.sharedMesh!).Distinct().ToList();
         foreach (var mesh in meshes) Assert.Empty(MeshValidation.Problems(mesh));
 
         var model = board.transform.GetChild(2).GetComponent<MeshFilter>()!.sharedMesh!;
         var size = model.bounds.size;
-        var (minWidth, maxWidth, maxHeight) = spec.family == BoardFamily.Dimple ? (0.3f, 0.65f, 0.65f) : (0.45f, 0.85f, 0.9f);
+        var (minWidth, maxWidth, maxHeight) = design.family == BoardFamily.Dimple ? (0.3f, 0.65f, 0.65f) : (0.45f, 0.85f, 0.9f);
         Assert.InRange(size.X, minWidth, maxWidth);
         Assert.InRange(size.Y, 0.3f, maxHeight);
 

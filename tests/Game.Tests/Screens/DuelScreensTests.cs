@@ -168,4 +168,44 @@ public class DuelScreensTests
         Assert.Equal(1, TheCollector.level);
         Assert.Equal(ScreenType.PLAYING_SCREEN_JUST_PLAY_TOY, TheCollector.topScreen);
     }
+
+    [Theory]
+    [InlineData(200, "Dimple", 35, false)]
+    [InlineData(414, "Squishy", 22, false)]
+    public void ToyScreen_ShowsTheMiniListOfTheFamily_AndAScoreOnlyForPoppingBoards(int level, string list, int tiles, bool scored)
+    {
+        using var game = TestGame.Start();
+        TheGrandMaster.StartLevel(level, GameMode.JUST_PLAY_TOY, showAd: false);
+        game.Frames(3);
+        var manager = MiniLevelManager.instance!;
+        var lists = new Dictionary<string, GameObject> { ["PI"] = manager.PILevels!, ["BW"] = manager.BWLevels!, ["Dimple"] = manager.DimplLevels!, ["Squishy"] = manager.SquishyLevels! };
+        foreach (var (name, go) in lists) Assert.Equal(name == list, go.activeSelf);
+        var content = lists[list].GetComponent<MiniLevelList>()!.Content;
+        Assert.Equal(tiles, Enumerable.Range(0, content.childCount).Count(i => content.GetChild(i).gameObject.activeSelf));
+        var score = TheCollector.playingCanvasJustPlayToyController!.playToyScore!.text;
+        if (scored)
+        {
+            int total = TheCollector.boardsManager!.CountTotal(Player.PLAYER_1);
+            Assert.Equal(TheCollector.boardsManager.CountUnpopped(Player.PLAYER_1) + "/" + total, score);
+        }
+        else Assert.Equal("", score);
+    }
+
+    [Fact]
+    public void PlayingLevel120_ShowsTheBubbleWrapMiniList_From100To120_AndHidesTheOthers()
+    {
+        using var game = TestGame.Start();
+        TheCollector.level = 120;
+        MiniLevelManager.UpdateAll();
+        MiniLevelManager.instance!.UpdateCanvas();
+        var manager = MiniLevelManager.instance;
+        Assert.True(manager.BWLevels!.activeSelf);
+        Assert.False(manager.PILevels!.activeSelf);
+        Assert.False(manager.DimplLevels!.activeSelf);
+        Assert.False(manager.SquishyLevels!.activeSelf);
+        var content = BWMiniLevelsController.instance!.Content;
+        var shown = Enumerable.Range(0, content.childCount).Where(i => content.GetChild(i).gameObject.activeSelf)
+            .Select(i => content.GetChild(i).GetComponent<MiniItemController>()!.whatLevelIam).ToList();
+        Assert.Equal(Enumerable.Range(100, 21), shown);
+    }
 }

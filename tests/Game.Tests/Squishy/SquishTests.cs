@@ -197,4 +197,19 @@ public class SquishTests
         game.Frame();
         Assert.True(audio.mute);
     }
+
+    [Fact]
+    public void APressedFrame_AllocatesNothing()
+    {
+        using var game = ToyGame.Start();
+        var toy = ToyGame.Toy;
+        game.Pointer.Press(ToyGame.Middle(game));
+        game.Frames(5);
+        toy.SquishOnce();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 5; i++) toy.SquishOnce();
+        long after = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(ToyGame.Dent(toy) > 0.02f);
+        Assert.Equal(before, after);
+    }
 }

@@ -37,7 +37,7 @@ public sealed class BoardAssets
     public static BoardAssets Build(BoardPlan plan)
     {
         var a = new BoardAssets();
-        var style = plan.spec.style;
+        var style = plan.design.style;
         var (profile, profileNormals) = RimProfile.For(style);
         var rim = plan.rimOutline.Select(p => new Vector2(-p.X, p.Y)).ToArray();
         int rimTriangles = 2 * rim.Length * (profile.Length - 1);
@@ -54,10 +54,10 @@ public sealed class BoardAssets
         var triangles = EarClipping.Triangulate(sheet, holes);
         slab.Append(PlanarCap.FromTriangulation(sheet, holes, triangles, RimProfile.SheetHalf, facesFront: true, Uv));
         slab.Append(PlanarCap.FromTriangulation(sheet, holes, triangles, -RimProfile.SheetHalf, facesFront: false, Uv));
-        a.slab = slab.ToMesh($"{plan.spec.path} slab");
+        a.slab = slab.ToMesh($"{plan.design.path} slab");
         a.slabMaterial = new Material
         {
-            name = $"{plan.spec.path} silicone",
+            name = $"{plan.design.path} silicone",
             mainTexture = SlabTexture.Paint(plan, TextureSize),
             glossiness = 0.32f,
             rim = 0.35f,
@@ -65,8 +65,8 @@ public sealed class BoardAssets
 
         if (detailMesh.TriangleCount > 0)
         {
-            a.details = detailMesh.ToMesh($"{plan.spec.path} details");
-            a.detailMaterial = new Material { name = $"{plan.spec.path} details", glossiness = 0.8f, rim = 0.15f };
+            a.details = detailMesh.ToMesh($"{plan.design.path} details");
+            a.detailMaterial = new Material { name = $"{plan.design.path} details", glossiness = 0.8f, rim = 0.15f };
         }
 
         a.BuildBubbles(plan, style);
@@ -87,13 +87,13 @@ public sealed class BoardAssets
             {
                 var dome = Solids.Dome(b.radius, b.radius * style.domeHeight, detail.segments, detail.rings, 2.4f,
                     rimShade: new Color(0.84f, 0.84f, 0.87f), topShade: Color.white);
-                meshes[key] = mesh = dome.ToMesh($"{plan.spec.path} dome {key}");
+                meshes[key] = mesh = dome.ToMesh($"{plan.design.path} dome {key}");
             }
             if (!materials.TryGetValue(b.color, out var material))
             {
                 materials[b.color] = material = new Material
                 {
-                    name = $"{plan.spec.path} bubble {materials.Count}",
+                    name = $"{plan.design.path} bubble {materials.Count}",
                     color = b.color,
                     glossiness = 0.45f,
                     rim = 0.4f,

@@ -6,7 +6,7 @@ namespace BubbleDuel.Content.Boards;
 public static partial class BoardCatalog
 {
     /// <summary>The dimple fidgets: a few big bubbles on a keychain-sized shape.</summary>
-    static BoardSpec[] DimpleList() =>
+    static BoardDesign[] DimpleList() =>
     [
         Dimple(201, outline: Outlines.Circle.Keychain(), scheme: Schemes.Rows(Palettes.Rainbow),
             layout: BubbleLayout.Spots("flower of 7", One(0f, 0f, 0.25f), Ring(6, 0.56f, 0.25f))),

@@ -5,7 +5,7 @@ namespace BubbleDuel.Content.Boards;
 public static partial class BoardCatalog
 {
     /// <summary>The push-bubble boards, easy shapes first.</summary>
-    static BoardSpec[] PushBubbleList() =>
+    static BoardDesign[] PushBubbleList() =>
     [
         Push(1, outline: Outlines.Circle, scheme: Schemes.Rows(Palettes.Rainbow), layout: Hex(37)),
         Push(2, outline: Outlines.Square, scheme: Schemes.Rows(Palettes.Rainbow), layout: Square(36)),
@@ -46,13 +46,13 @@ public static partial class BoardCatalog
         Push(37, outline: Outlines.Snowman, scheme: Schemes.RowsUpwards(Palettes.Ice), layout: Hex(32)),
         Push(38, outline: Outlines.Tree, scheme: Schemes.Ombre(Palettes.Lime), layout: Hex(34)),
         Push(39, outline: Outlines.Sun, scheme: Schemes.Target(Palettes.Fire, 4), layout: Rings(37)),
-        Push(40, outline: Outlines.Heart, scheme: Schemes.TieDye(Palettes.Candy), layout: Square(36)),
+        Push(40, outline: Outlines.Avocado, scheme: Schemes.Glow(Palettes.Lime), layout: Hex(36)),
         Push(41, outline: Outlines.Star, scheme: Schemes.Confetti(Palettes.Neon), layout: Hex(36)),
         Push(42, outline: Outlines.Circle, scheme: Schemes.TieDye(Palettes.Rainbow, twist: 1.6f, arms: 1), layout: Rings(55)),
         Push(43, outline: Outlines.Hexagon, scheme: Schemes.Confetti(Palettes.Rainbow), layout: Hex(56)),
         Push(44, outline: Outlines.Lion, scheme: Schemes.Solid("#ff9b26"), layout: Rings(37)),
         Push(45, outline: Outlines.Car, scheme: Schemes.Halves("#19b8ff", "#ff8a1f"), layout: Hex(34)),
-        Push(46, outline: Outlines.Cat, scheme: Schemes.Halves("#a24dff", "#46d35a"), layout: Square(36)),
+        Push(46, outline: Outlines.Panda, scheme: Schemes.Halves("#ff7ab8", "#5fc8ff"), layout: Square(36)),
         Push(47, outline: Outlines.RainbowArc, scheme: Schemes.Arcs(Palettes.Rainbow, 4, centreUp: 0.226f),
             layout: Rings(40, anchorAcross: 0.5f, anchorUp: 0.226f)),
     ];

@@ -15,16 +15,16 @@ public static partial class BoardCatalog
 {
     public const string PathPrefix = "Prefabs/Boards/L";
 
-    static readonly Lazy<BoardSpec[]> pushBubble = new(PushBubbleList);
-    static readonly Lazy<BoardSpec[]> dimple = new(DimpleList);
+    static readonly Lazy<BoardDesign[]> pushBubble = new(PushBubbleList);
+    static readonly Lazy<BoardDesign[]> dimple = new(DimpleList);
 
     /// <summary>Levels 0–46 ("L1" … "L47").</summary>
-    public static IReadOnlyList<BoardSpec> PushBubbleBoards => pushBubble.Value;
+    public static IReadOnlyList<BoardDesign> PushBubbleBoards => pushBubble.Value;
 
     /// <summary>Levels 200–234 ("L201" … "L235").</summary>
-    public static IReadOnlyList<BoardSpec> DimpleBoards => dimple.Value;
+    public static IReadOnlyList<BoardDesign> DimpleBoards => dimple.Value;
 
-    public static IEnumerable<BoardSpec> All => PushBubbleBoards.Concat(DimpleBoards);
+    public static IEnumerable<BoardDesign> All => PushBubbleBoards.Concat(DimpleBoards);
 
     /// <summary>
     /// Registers every board. Nothing is built until a board is first loaded, except the first
@@ -32,17 +32,17 @@ public static partial class BoardCatalog
     /// </summary>
     public static void RegisterAll()
     {
-        foreach (var spec in All)
+        foreach (var design in All)
         {
-            var s = spec;
+            var s = design;
             Resources.Register(s.path, () => BoardPrefabs.Make(s));
         }
         BoardTemplates.WarmUp(PushBubbleBoards[0]);
     }
 
-    static BoardSpec Push(int number, Outline outline, ColorScheme scheme, BubbleLayout layout, float diceScale = 4.5f) =>
+    static BoardDesign Push(int number, Outline outline, ColorScheme scheme, BubbleLayout layout, float diceScale = 4.5f) =>
         new(number, BoardFamily.PushBubble, outline, scheme, layout, diceScale);
 
-    static BoardSpec Dimple(int number, Outline outline, ColorScheme scheme, BubbleLayout layout, float diceScale = 3.8f) =>
+    static BoardDesign Dimple(int number, Outline outline, ColorScheme scheme, BubbleLayout layout, float diceScale = 3.8f) =>
         new(number, BoardFamily.Dimple, outline, scheme, layout, diceScale);
 }

@@ -13,9 +13,9 @@ public sealed class BoardPlan
     const int TraceResolution = 150;
     const float TraceExtent = 1.6f;
 
-    BoardPlan(BoardSpec spec) => this.spec = spec;
+    BoardPlan(BoardDesign design) => this.design = design;
 
-    public BoardSpec spec { get; }
+    public BoardDesign design { get; }
 
     /// <summary>The board's edge, densely sampled, counter-clockwise.</summary>
     public Vector2[] outline { get; private set; } = [];
@@ -52,9 +52,9 @@ public sealed class BoardPlan
 
     public SchemeContext scheme { get; private set; } = null!;
 
-    public static BoardPlan Make(BoardSpec spec)
+    public static BoardPlan Make(BoardDesign design)
     {
-        var plan = new BoardPlan(spec);
+        var plan = new BoardPlan(design);
         plan.Shape();
         plan.Fill();
         return plan;
@@ -62,9 +62,9 @@ public sealed class BoardPlan
 
     void Shape()
     {
-        var style = spec.style;
-        var traced = ContourTracer.Trace(spec.outline.body, new Vector2(-TraceExtent), new Vector2(TraceExtent), TraceResolution);
-        if (traced.Length < 8) throw new InvalidOperationException($"{spec}: the outline traced to nothing");
+        var style = design.style;
+        var traced = ContourTracer.Trace(design.outline.body, new Vector2(-TraceExtent), new Vector2(TraceExtent), TraceResolution);
+        if (traced.Length < 8) throw new InvalidOperationException($"{design}: the outline traced to nothing");
         var dense = PolygonResampler.Relax(PolygonResampler.Even(traced, 720), 3);
         var (lo, hi) = Polygon2.Bounds(dense);
         var centre = (lo + hi) * 0.5f;
@@ -80,12 +80,12 @@ public sealed class BoardPlan
         var sheetTrace = ContourTracer.Trace(sheetShape, min - new Vector2(0.02f), max + new Vector2(0.02f), 120);
         sheetOutline = PolygonResampler.ByCurvature(PolygonResampler.Relax(sheetTrace, 2), 7f, 0.04f);
 
-        var body = spec.outline.body;
+        var body = design.outline.body;
         toBoard = p => (p - centre) * scale;
         Shape2 ToBoard(Shape2 s) => new(q => s.Distance(q / scale + centre) * scale);
-        foreach (var patch in spec.outline.Patches) patches.Add((ToBoard(patch.region), patch.color));
-        keepOuts.AddRange(spec.outline.Patches.Where(p => p.keepsBubblesOut).Select(p => ToBoard(p.region)));
-        foreach (var d in spec.outline.Decorations) decorations.Add(d with { at = toBoard(d.at), size = d.size * scale });
+        foreach (var patch in design.outline.Patches) patches.Add((ToBoard(patch.region), patch.color));
+        keepOuts.AddRange(design.outline.Patches.Where(p => p.keepsBubblesOut).Select(p => ToBoard(p.region)));
+        foreach (var d in design.outline.Decorations) decorations.Add(d with { at = toBoard(d.at), size = d.size * scale });
     }
 
     /// <summary>
@@ -119,12 +119,12 @@ public sealed class BoardPlan
     void Fill()
     {
         var circles = decorations.Where(d => d.kind != DecorationKind.Keyring).Select(d => (d.at, d.size * 1.25f)).ToList();
-        var region = new FitRegion(rimOutline, edgeDistance, spec.style.rimWidth, keepOuts, circles);
-        bubbles = LayoutFitter.Fit(spec.layout, region, spec.style, toBoard, scale);
-        if (!DuelSplit.TryAssign(bubbles, out float split)) throw new InvalidOperationException($"{spec}: the bubbles cannot be split fairly");
+        var region = new FitRegion(rimOutline, edgeDistance, design.style.rimWidth, keepOuts, circles);
+        bubbles = LayoutFitter.Fit(design.layout, region, design.style, toBoard, scale);
+        if (!DuelSplit.TryAssign(bubbles, out float split)) throw new InvalidOperationException($"{design}: the bubbles cannot be split fairly");
         splitY = split;
         scheme = new SchemeContext(min, max, bubbles, splitY);
-        foreach (var b in bubbles) b.color = spec.scheme.Bubble(scheme, b);
+        foreach (var b in bubbles) b.color = design.scheme.Bubble(scheme, b);
         // A bubble standing in a painted patch (a ladybird's spot, a penguin's belly) is that colour.
         foreach (var b in bubbles)
             foreach (var (painted, color) in patches)
@@ -134,7 +134,7 @@ public sealed class BoardPlan
     /// <summary>The slab's painted colour at a board point: the scheme, unless a patch covers it.</summary>
     public Color SlabColor(Vector2 p)
     {
-        var c = spec.scheme.Slab(scheme, p);
+        var c = design.scheme.Slab(scheme, p);
         foreach (var (region, color) in patches)
         {
             float d = region.Distance(p);

@@ -19,17 +19,17 @@ public static class BoardPrefabs
     /// <summary>Turns a dome's +y to the board's front, +z (a popped bubble mirrors through its base).</summary>
     public static readonly Quaternion BubbleFacing = Quat.Euler(90f, 0f, 0f);
 
-    public static Prefab Make(BoardSpec spec)
+    public static Prefab Make(BoardDesign design)
     {
-        var t = BoardTemplates.Get(spec);
-        return new Prefab($"L{spec.number}", parent => Build(spec, t.plan, t.assets, parent));
+        var t = BoardTemplates.Get(design);
+        return new Prefab($"L{design.number}", parent => Build(design, t.plan, t.assets, parent));
     }
 
-    static GameObject Build(BoardSpec spec, BoardPlan plan, BoardAssets assets, Transform? parent)
+    static GameObject Build(BoardDesign design, BoardPlan plan, BoardAssets assets, Transform? parent)
     {
-        var root = new GameObject($"L{spec.number}", parent);
+        var root = new GameObject($"L{design.number}", parent);
         root.transform.localRotation = Quat.Euler(0f, 180f, 0f);
-        root.AddComponent<BoardController>().diceScale = new Vector3(spec.diceScale);
+        root.AddComponent<BoardController>().diceScale = new Vector3(design.diceScale);
 
         var toy = new GameObject(ToyLayoutName, root.transform);
         var duel = new GameObject(DuelLayoutName, root.transform);
@@ -56,6 +56,10 @@ public static class BoardPrefabs
         collider.radius = site.radius;
         var bubble = go.AddComponent<ClickableSphereController>();
         bubble.owner = owner;
+        // What InitScale would work out; set here because dimple duels never call it, and the
+        // bubble eases its y scale towards these targets every frame.
+        bubble.unpoppedScale = 1f;
+        bubble.poppedScale = -1f;
         bubble.popPitch = PopPitch(site.radius);
     }
 

@@ -1,4 +1,4 @@
 namespace BubbleDuel.Content.Boards;
 
 /// <summary>A board worked out and modelled: what every copy of it shares.</summary>
-public sealed record BoardTemplate(BoardSpec spec, BoardPlan plan, BoardAssets assets);
+public sealed record BoardTemplate(BoardDesign design, BoardPlan plan, BoardAssets assets);

@@ -17,22 +17,19 @@ public static class BoardTemplates
     static readonly ConcurrentDictionary<int, Lazy<BoardTemplate>> built = new();
     static int warmed;
 
-    public static BoardTemplate Get(BoardSpec spec) =>
-        built.GetOrAdd(spec.number, _ => new Lazy<BoardTemplate>(() => Build(spec), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
-
-    /// <summary>True once the board has been built (or is being built).</summary>
-    public static bool IsBuilt(int number) => built.TryGetValue(number, out var t) && t.IsValueCreated;
+    public static BoardTemplate Get(BoardDesign design) =>
+        built.GetOrAdd(design.number, _ => new Lazy<BoardTemplate>(() => Build(design), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
     /// <summary>Starts building the first board in the background, once per process.</summary>
-    public static void WarmUp(BoardSpec first)
+    public static void WarmUp(BoardDesign first)
     {
         if (Interlocked.Exchange(ref warmed, 1) == 1) return;
         Task.Run(() => Get(first));
     }
 
-    static BoardTemplate Build(BoardSpec spec)
+    static BoardTemplate Build(BoardDesign design)
     {
-        var plan = BoardPlan.Make(spec);
-        return new BoardTemplate(spec, plan, BoardAssets.Build(plan));
+        var plan = BoardPlan.Make(design);
+        return new BoardTemplate(design, plan, BoardAssets.Build(plan));
     }
 }

@@ -40,7 +40,8 @@ public static partial class Outlines
 
     public static Outline Avocado => new Outline("avocado", SmoothUnion(0.4f,
             Shape2.Circle(0f, -0.3f, 0.78f), Shape2.Circle(0f, 0.45f, 0.46f)))
-        .Paint(Shape2.Circle(0f, -0.32f, 0.34f), "#a8643a");
+        .Paint(Shape2.Circle(0f, -0.32f, 0.34f), "#a8643a")
+        .Bead(0f, -0.32f, 0.3f, "#b06a3c");
 
     public static Outline Lemon => new("lemon", RoundedPolygon(0.2f, Lens(1.1f, 0.72f, 28)).Intersect(Ellipse(0f, 0f, 1.08f, 0.8f)));
 

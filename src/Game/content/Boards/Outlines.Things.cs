@@ -53,12 +53,18 @@ public static partial class Outlines
             Rounded(0.08f, -0.2f, -0.95f, 0.2f, -0.95f, 0f, -0.72f)));
 
     public static Outline Gift => new Outline("gift", SmoothUnion(0.08f,
-            Box(0f, -0.2f, 0.9f, 0.78f, 0.16f),
-            Ellipse(-0.34f, 0.74f, 0.34f, 0.22f).Rotated(-20f).Moved(-0.1f, -0.05f),
-            Ellipse(0.34f, 0.74f, 0.34f, 0.22f).Rotated(20f).Moved(0.1f, -0.05f)))
-        .Paint(Box(0f, -0.2f, 0.15f, 1.2f), "#fff4d6", bubblesAllowed: true)
-        .Paint(Union(Ellipse(-0.34f, 0.74f, 0.38f, 0.26f).Rotated(-20f).Moved(-0.1f, -0.05f),
-            Ellipse(0.34f, 0.74f, 0.38f, 0.26f).Rotated(20f).Moved(0.1f, -0.05f)).Minus(Box(0f, -0.2f, 0.88f, 0.76f, 0.16f)), "#fff4d6");
+            Box(0f, -0.22f, 0.9f, 0.76f, 0.16f),
+            Bow(0f)))
+        .Paint(Box(0f, -0.22f, 0.15f, 1.2f), Ribbon, bubblesAllowed: true)
+        .Paint(Bow(0.03f).Minus(Box(0f, -0.22f, 0.88f, 0.74f, 0.16f)), Ribbon);
+
+    const string Ribbon = "#ffd54a";
+
+    /// <summary>Two loops tilted up and out, and the knot between them.</summary>
+    static Shape2 Bow(float grow) => Union(
+        Ellipse(0f, 0f, 0.3f + grow, 0.15f + grow).Rotated(-32f).Moved(-0.34f, 0.8f),
+        Ellipse(0f, 0f, 0.3f + grow, 0.15f + grow).Rotated(32f).Moved(0.34f, 0.8f),
+        Shape2.Circle(0f, 0.62f, 0.13f + grow));
 
     public static Outline Snowman => new Outline("snowman", SmoothUnion(0.2f,
             Shape2.Circle(0f, -0.45f, 0.68f), Shape2.Circle(0f, 0.52f, 0.48f)))

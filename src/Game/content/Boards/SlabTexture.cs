@@ -20,17 +20,17 @@ static class SlabTexture
         var (origin, extent) = Square(plan);
         float texel = extent / resolution;
         var (nearest, shade) = Sockets(plan, origin, texel, resolution);
-        var style = plan.spec.style;
+        var style = plan.design.style;
         var edge = plan.edgeDistance;
         // Texels this far outside the board are only ever read by their neighbours' bilinear
         // blend, so they copy the texel beside them.
         float offBoard = -3f * texel;
         var patches = plan.patches.Select(pt => (grid: new ShapeGrid(pt.region, origin, extent, 64), color: pt.color.ToVector4())).ToArray();
-        var painter = plan.spec.scheme.Painter(plan.scheme);
+        var painter = plan.design.scheme.Painter(plan.scheme);
         var bubbles = plan.bubbles;
         float aoWidth = style.rimWidth * 0.3f;
 
-        var tex = new Texture2D(resolution, resolution, $"{plan.spec.path} slab");
+        var tex = new Texture2D(resolution, resolution, $"{plan.design.path} slab");
         var pixels = tex.pixels;
         for (int j = 0; j < resolution; j++)
             for (int i = 0; i < resolution; i++)

@@ -38,7 +38,7 @@ public sealed record WrapLook(Color rim, Color top, float rimAlpha, float topAlp
         return Color.Lerp(c, Color.white.WithAlpha(0.95f), 0.75f * glint);
     }
 
-    /// <summary>The tint of the n-th bubble of a rainbow sheet: hues run diagonally across the rows.</summary>
+    /// <summary>The tint of the n-th bubble of a rainbow sheet: hues step by the golden ratio, so neighbours never match.</summary>
     public static Color RainbowTint(int n)
     {
         float hue = (n * 0.61803f) % 1f;

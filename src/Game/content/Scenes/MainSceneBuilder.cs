@@ -80,14 +80,20 @@ public static partial class MainSceneBuilder
     {
         var go = new GameObject("Thor");
         var thor = go.AddComponent<Thor>();
-        thor.backgroundMusic = Channel(go, "Music", GameSounds.Music, loop: true, volume: 0.35f);
+        thor.backgroundMusic = Channel(go, "Music", null, loop: true, volume: 0.35f);
         thor.popSound = Channel(go, "Pop", GameSounds.Pop(0), loop: false, volume: 0.9f);
         thor.diceSound = Channel(go, "Dice", GameSounds.DiceThrow, loop: false, volume: 0.8f);
         thor.popVariants = GameSounds.PopVariants.ToArray();
-        thor.backgroundMusic.Play();
+        // The music is the one slow sound to make; the first frame does not wait for it. The toys'
+        // squish loops are made in the background too, so opening a toy never waits on synthesis.
+        Audio.DeferredClip.Attach(go, thor.backgroundMusic, () => GameSounds.Music);
+        Task.Run(() =>
+        {
+            for (int i = 0; i < GameSounds.SquishVariantCount; i++) _ = GameSounds.Squish(i);
+        });
     }
 
-    static AudioSource Channel(GameObject parent, string name, AudioClip clip, bool loop, float volume)
+    static AudioSource Channel(GameObject parent, string name, AudioClip? clip, bool loop, float volume)
     {
         var go = new GameObject(name, parent.transform);
         var source = go.AddComponent<AudioSource>();

@@ -15,10 +15,18 @@ public sealed class BoardThumbnailBaker : Behaviour
 
     static readonly Color BubbleWrapBackdrop = Color.Hex("#9fd8ff");
 
+    /// <summary>Frames to wait after start-up, so the first screen opens smoothly before the first (slowest) picture.</summary>
+    public int warmUpFrames = 45;
+
     void Update()
     {
         var renderer = IThumbnailRenderer.Current;
         if (renderer is null) return;
+        if (warmUpFrames > 0)
+        {
+            warmUpFrames--;
+            return;
+        }
         int level = BoardPictures.NextToRender();
         if (level < 0) return;
         var template = Resources.Load(BoardsManager.TemplatePath(level));

@@ -41,7 +41,7 @@ public sealed class BWBoardController : Behaviour, IRefillable, IDiceScaleSource
             TheTimeKeeper.Schedule(() =>
             {
                 if (child != null) child.GetComponent<BubbleController>()?.Recover();
-            }, (j + 1) * RecoverStep);
+            }, (n - j) * RecoverStep);
         }
         TheTimeKeeper.Schedule(RefreshPlayingScreen, CanvasRefreshDelay);
         freeRecovery--;

@@ -61,7 +61,7 @@ public sealed class BubbleController : Behaviour, IWrapBubble
     /// <summary>Starts the comeback of a popped bubble; a whole or already recovering bubble ignores it.</summary>
     public void Recover()
     {
-        if (popable) return;
+        if (popable || recovering) return;
         recovering = true;
         if (Mesh is { } m) BubbleHelper.Recover(m, recovered, id);
         else Recovered();

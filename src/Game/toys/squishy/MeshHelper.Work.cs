@@ -79,7 +79,7 @@ public static partial class MeshHelper
         int Midpoint(int i, int j)
         {
             long key = Key(i, j);
-            int m;
+            if (midpoints.TryGetValue(key, out int m)) return m;
             m = Mix(i, j, 0.5f);
             midpoints[key] = m;
             return m;

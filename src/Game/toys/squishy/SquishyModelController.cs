@@ -76,8 +76,8 @@ public sealed partial class SquishyModelController : Behaviour
         }
     }
 
-    /// <summary>One frame of the toy: read the fingers, dent or relax, turn.</summary>
-    void SquishOnce()
+    /// <summary>One frame of the toy (the routine runs it every frame): read the fingers, dent or relax, turn.</summary>
+    public void SquishOnce()
     {
         var touches = GetTouches();
         touchCount = touches.Count;

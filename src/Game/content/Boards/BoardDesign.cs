@@ -5,7 +5,7 @@ namespace BubbleDuel.Content.Boards;
 /// <see cref="number"/> is the number in its resource path ("Prefabs/Boards/L" + number), the
 /// level index plus one.
 /// </summary>
-public sealed record BoardSpec(
+public sealed record BoardDesign(
     int number,
     BoardFamily family,
     Outline outline,
