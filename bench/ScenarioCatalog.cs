@@ -10,10 +10,19 @@ public static class ScenarioCatalog
         // A duel against the computer on board 1 (level 0) and on a bigger board (level 5).
         ["duel"] = _ => new DuelScenario(0),
         ["duel-big"] = _ => new DuelScenario(5),
+        // A bubble-wrap sheet of 50 bubbles popped and refilled, and a squishy toy under the finger.
+        ["wrap-toy"] = _ => new ToyScenario(100, squeeze: false),
+        ["squishy"] = _ => new ToyScenario(400, squeeze: true),
     };
 
     public static IEnumerable<string> Names => scenarios.Keys;
 
-    public static BenchScenario? Create(string name, string? scene) =>
-        scenarios.TryGetValue(name, out var make) ? make(scene) : null;
+    public static BenchScenario? Create(string name, string? scene)
+    {
+        if (scenarios.TryGetValue(name, out var make)) return make(scene);
+        // "squishy-N" picks toy N (0..21) of the squishy family.
+        if (name.StartsWith("squishy-", StringComparison.Ordinal) && int.TryParse(name[8..], out int n) && n is >= 0 and < 22)
+            return new ToyScenario(400 + n, squeeze: true);
+        return null;
+    }
 }
