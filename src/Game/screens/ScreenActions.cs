@@ -8,8 +8,8 @@ namespace BubbleDuel;
 /// </summary>
 public static class ScreenActions
 {
-    /// <summary>Leaving a game for the home screen.</summary>
-    public static void ReturnHomeFromGame() => TheGrandMaster.ShowHomeScreen(true);
+    /// <summary>Leaving a game for the home screen: the rate-us prompt when it is due, else an interstitial first.</summary>
+    public static void ReturnHomeFromGame() => RateUsChecker.ReturnHomeFromGame();
 
     public static void ShowRewardedAd(RewardType earningType, int earningValue, Action? afterLoadingAction, bool notifyFortunateWheel) =>
         TheAdsTitan.ShowRewardedAd(earningType, earningValue, afterLoadingAction, notifyFortunateWheel);

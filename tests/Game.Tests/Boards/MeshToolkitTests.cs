@@ -35,9 +35,9 @@ public class MeshToolkitTests
     }
 
     [Fact]
-    public void LatheSolids_FaceOutwards_AsTheEngineWindsFrontFaces()
+    public void Solids_FaceOutwards_AsTheEngineWindsFrontFaces()
     {
-        foreach (var mb in new[] { Solids.Dome(1f, 0.6f), Solids.Sphere(1f), Solids.Torus(1f, 0.3f), Solids.Cylinder(0.5f, 1f) })
+        foreach (var mb in new[] { Solids.Dome(1f, 0.6f), Solids.Sphere(1f), Solids.Torus(1f, 0.3f), Solids.Cylinder(0.5f, 1f), Solids.RoundedBox(new Vector3(1f, 2f, 1.5f), 0.2f), Solids.Box(Vector3.One) })
         {
             var mesh = mb.ToMesh("solid");
             Assert.Empty(MeshValidation.Problems(mesh));

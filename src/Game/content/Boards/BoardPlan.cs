@@ -71,14 +71,15 @@ public sealed class BoardPlan
         scale = MathF.Min(style.width / (hi.X - lo.X), style.maxHeight / (hi.Y - lo.Y));
         outline = dense.Select(p => (p - centre) * scale).ToArray();
         (min, max) = Polygon2.Bounds(outline);
-        rimOutline = PolygonResampler.ByCurvature(outline, 8f, 0.06f);
+        rimOutline = PolygonResampler.ByCurvature(outline, 10f, 0.07f);
         edgeDistance = new DistanceGrid(rimOutline, 96, 0.02f, reach: FitRegion.MaxRoom + style.rimWidth);
         rimWidths = RimWidths(style.rimWidth);
         // The sheet reaches a little under the rim's inner slope, so the two always overlap.
         float sheetDepth = style.rimWidth * SheetReach;
         var sheetShape = new Shape2(p => sheetDepth - edgeDistance.Sample(p));
         var sheetTrace = ContourTracer.Trace(sheetShape, min - new Vector2(0.02f), max + new Vector2(0.02f), 120);
-        sheetOutline = PolygonResampler.ByCurvature(PolygonResampler.Relax(sheetTrace, 2), 7f, 0.04f);
+        // Its edge hides under the rim's slope, so it can be coarse.
+        sheetOutline = PolygonResampler.ByCurvature(PolygonResampler.Relax(sheetTrace, 2), 16f, 0.08f);
 
         var body = design.outline.body;
         toBoard = p => (p - centre) * scale;

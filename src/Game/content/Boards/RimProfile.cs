@@ -17,8 +17,7 @@ static class RimProfile
         {
             new Vector2(-0.29f * r, 0.71f * r),
             new Vector2(-r, r),
-            new Vector2(-(r + 0.45f * (b - r)), 0.8f * r),
-            new Vector2(-(r + 0.85f * (b - r)), 0.22f * r),
+            new Vector2(-(r + 0.6f * (b - r)), 0.6f * r),
             new Vector2(-b, SheetHalf),
         };
         // Counter-clockwise: in along the back from the sheet, round the outer edge, back in on the front.

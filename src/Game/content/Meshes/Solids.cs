@@ -3,7 +3,7 @@ using Engine;
 namespace BubbleDuel.Content.Meshes;
 
 /// <summary>Ready-made round solids built on <see cref="Lathe"/>, all about the local y axis.</summary>
-public static class Solids
+public static partial class Solids
 {
     /// <summary>
     /// A dome on the plane y = 0 rising to <paramref name="height"/>: a superellipse section, fuller
