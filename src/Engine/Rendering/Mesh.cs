@@ -41,7 +41,24 @@ public sealed class Mesh
     /// <summary>Marked by tools for meshes that change every frame (upload as dynamic buffers).</summary>
     public bool isDynamic { get; set; }
 
-    public Bounds bounds { get; set; }
+    Bounds _bounds;
+    bool boundsStale;
+
+    /// <summary>The box around the vertices; worked out when read after the vertices changed, so a
+    /// mesh morphed every frame does not pay for it unless someone asks.</summary>
+    public Bounds bounds
+    {
+        get
+        {
+            if (boundsStale) RecalculateBounds();
+            return _bounds;
+        }
+        set
+        {
+            _bounds = value;
+            boundsStale = false;
+        }
+    }
 
     public int vertexCount => _vertices.Length;
 
@@ -52,7 +69,7 @@ public sealed class Mesh
         {
             _vertices = value ?? [];
             Mark(MeshChanges.Vertices);
-            RecalculateBounds();
+            boundsStale = true;
         }
     }
 
@@ -94,7 +111,11 @@ public sealed class Mesh
         version++;
     }
 
-    public void MarkVerticesChanged() => Mark(MeshChanges.Vertices);
+    public void MarkVerticesChanged()
+    {
+        Mark(MeshChanges.Vertices);
+        boundsStale = true;
+    }
 
     public void MarkNormalsChanged() => Mark(MeshChanges.Normals);
 
@@ -110,20 +131,22 @@ public sealed class Mesh
         _normals = [];
         _uv = [];
         _colors = [];
-        bounds = default;
+        _bounds = default;
+        boundsStale = false;
         Mark(MeshChanges.All);
     }
 
     public void RecalculateBounds()
     {
-        if (_vertices.Length == 0) { bounds = default; return; }
+        boundsStale = false;
+        if (_vertices.Length == 0) { _bounds = default; return; }
         Vector3 min = _vertices[0], max = _vertices[0];
         foreach (var v in _vertices)
         {
             min = Vector3.Min(min, v);
             max = Vector3.Max(max, v);
         }
-        bounds = Bounds.FromMinMax(min, max);
+        _bounds = Bounds.FromMinMax(min, max);
     }
 
     /// <summary>Smooth normals: area-weighted average of the faces around each vertex.</summary>

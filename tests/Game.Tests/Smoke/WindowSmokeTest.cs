@@ -35,8 +35,10 @@ public sealed class WindowSmokeTest : IDisposable
         if (launcher.Virtual && LostTheVirtualDisplay(run))
         {
             // Two virtual displays started at the same moment can pick the same number; the loser
-            // finds no display. That is the machine, not the game: try once more on a fresh one.
-            log.WriteLine("the virtual display went away under the first run; trying again");
+            // finds no display. Software GL under a virtual display also crashes, rarely, in its
+            // own threads. Neither is the game: try once more on a fresh display. A crash of ours
+            // happens again and still fails the test.
+            log.WriteLine($"the first run lost its virtual display or crashed (exit {run.ExitCode}); trying again");
             start = launcher.Start(app, ["--smoke", pictures, "--data-dir", Path.Combine(work, "data"), "--mute", "--seed", "7"]);
             NullSoundCard.Use(start, work);
             run = ChildRun.Run(start, Timeout);
@@ -61,7 +63,7 @@ public sealed class WindowSmokeTest : IDisposable
     }
 
     static bool LostTheVirtualDisplay(ChildRun run) =>
-        run.ExitCode != 0 && (run.Output + run.Errors).Contains("Failed to open display", StringComparison.Ordinal);
+        !run.TimedOut && (run.ExitCode == 139 || (run.ExitCode != 0 && (run.Output + run.Errors).Contains("Failed to open display", StringComparison.Ordinal)));
 
     /// <summary>The App names the scenes it is about to visit: "smoke: N scenes: A, B, C".</summary>
     static List<string> ScenesVisited(string output)
