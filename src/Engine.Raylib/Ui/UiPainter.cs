@@ -16,6 +16,9 @@ public static class UiPainter
     /// <summary>Graphics drawn in the last frame.</summary>
     public static int lastDrawnGraphics => renderer.drawnGraphics;
 
+    /// <summary>Graphics skipped in the last frame because they lay outside the screen or their mask.</summary>
+    public static int lastCulledGraphics => renderer.culledGraphics;
+
     /// <summary>Loads the fonts and hands their metrics to the interface layout.</summary>
     public static void Initialize()
     {

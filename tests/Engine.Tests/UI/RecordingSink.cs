@@ -5,6 +5,7 @@ internal sealed class RecordingSink : IUiSink
 {
     public readonly List<string> log = new();
     public readonly List<UiVertex[]> meshes = new();
+    public readonly List<UiTexture> textures = new();
 
     public void BeginCanvas(float scaleFactor) => log.Add($"canvas {scaleFactor}");
 
@@ -14,6 +15,7 @@ internal sealed class RecordingSink : IUiSink
     {
         log.Add($"draw {mesh.quadCount}");
         meshes.Add(mesh.Vertices.ToArray());
+        textures.Add(texture);
     }
 
     public void EndCanvas() => log.Add("end");

@@ -12,9 +12,13 @@ internal sealed class UiRenderer
     /// <summary>Graphics handed to the sink in the last render.</summary>
     public int drawnGraphics { get; private set; }
 
+    /// <summary>Graphics skipped in the last render because they lay wholly outside the screen or their mask.</summary>
+    public int culledGraphics { get; private set; }
+
     public void Render(GameHost host, IUiSink sink)
     {
         drawnGraphics = 0;
+        culledGraphics = 0;
         var order = host.Ui.SortedCanvases();
         float s = Canvas.ScaleFor(host.Platform.ScreenHeight);
         var screen = new Rect(0, 0, host.Platform.ScreenWidth / s, Canvas.ReferenceHeight);
@@ -57,8 +61,11 @@ internal sealed class UiRenderer
         var mask = rt.mask is { } m && m.isActiveAndEnabled ? m : null;
 
         var g = rt.graphic;
-        if (g is not null && g.isActiveAndEnabled && (mask is null || mask.DrawsOwnGraphic) && Overlaps(bounds, st.clip))
-            DrawGraphic(g, toCanvas, alpha, sink);
+        if (g is not null && g.isActiveAndEnabled && (mask is null || mask.DrawsOwnGraphic))
+        {
+            if (Overlaps(bounds, st.clip)) DrawGraphic(g, toCanvas, alpha, sink);
+            else culledGraphics++;
+        }
 
         var clip = st.clip;
         bool clipped = st.clipped;
@@ -94,7 +101,10 @@ internal sealed class UiRenderer
         g.Populate(mesh, toCanvas, color);
         if (mesh.vertexCount == 0) return;
         drawnGraphics++;
-        sink.Draw(mesh, g.MainTexture);
+        var texture = g.MainTexture;
+        // Plain white pictures (panels, bars, backdrops) look the same drawn with no picture at all.
+        if (texture.texture is { } t && PlainWhite.Is(t)) texture = default;
+        sink.Draw(mesh, texture);
     }
 
     static bool Overlaps(Rect a, Rect b) => a.xMax >= b.xMin && a.xMin <= b.xMax && a.yMax >= b.yMin && a.yMin <= b.yMax;
