@@ -4,46 +4,32 @@ using static Raylib_cs.Raylib;
 namespace Engine.RaylibBackend;
 
 /// <summary>
-/// The lit shader with its uniform locations looked up once, and the single raylib material that
-/// every draw goes through (only its texture changes per draw).
+/// The lit shader's compiled variants, made on first use, with their uniform locations, and the
+/// single raylib material that every draw goes through (its shader and texture change per draw).
 /// </summary>
+/// <remarks>
+/// Each GL program keeps its own uniform values, so the per-camera values are uploaded to a
+/// variant the first time it is used for a camera, and surface values only when they change.
+/// </remarks>
 internal sealed unsafe class LitShader : IDisposable
 {
-    readonly Shader shader;
+    const int VariantCount = 64;
+
+    readonly Program?[] programs = new Program?[VariantCount];
     Raylib_cs.Material material;
     readonly Raylib_cs.Texture2D white;
-    readonly int baseColor, emission, gloss, rim, unlit, twoSided;
-    readonly int lightDir, lightColor, ambient, viewPos, viewForward, orthographic;
-    readonly int layerTint, layerDarken, invertLighting;
+    ViewLighting view;
+    int viewStamp;
 
     public LitShader()
     {
-        shader = LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.Fragment);
-        if (!IsShaderValid(shader)) throw new InvalidOperationException("the lit shader did not compile; see raylib's log above");
         material = LoadMaterialDefault();
-        material.Shader = shader;
         white = new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = white;
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Raylib_cs.Color.White;
-
-        baseColor = Loc("baseColor");
-        emission = Loc("emission");
-        gloss = Loc("gloss");
-        rim = Loc("rim");
-        unlit = Loc("unlit");
-        twoSided = Loc("twoSided");
-        lightDir = Loc("lightDir");
-        lightColor = Loc("lightColor");
-        ambient = Loc("ambient");
-        viewPos = Loc("viewPos");
-        viewForward = Loc("viewForward");
-        orthographic = Loc("orthographic");
-        layerTint = Loc("layerTint");
-        layerDarken = Loc("layerDarken");
-        invertLighting = Loc("invertLighting");
+        // Compiled now so a broken shader fails at start-up, not in the middle of a game.
+        material.Shader = Get(LitVariant.None).Shader;
     }
-
-    int Loc(string name) => GetShaderLocation(shader, name);
 
     public ref Raylib_cs.Material Material => ref material;
 
@@ -51,55 +37,147 @@ internal sealed unsafe class LitShader : IDisposable
 
     public void SetTexture(Raylib_cs.Texture2D texture) => material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
 
-    /// <summary>What stays the same for every draw of one camera.</summary>
+    /// <summary>What stays the same for every draw of one camera; uploaded to each variant on its first use.</summary>
     public void SetView(in ViewLighting v)
     {
-        Vec3(lightDir, v.LightDirection);
-        Vec3(lightColor, v.LightColor);
-        Vec3(ambient, v.Ambient);
-        Vec3(viewPos, v.EyePosition);
-        Vec3(viewForward, v.Forward);
-        Int(orthographic, v.Orthographic ? 1 : 0);
+        view = v;
+        viewStamp++;
     }
 
-    public void SetSurface(Engine.Material m, in LayerLook look, bool hasLook)
+    /// <summary>
+    /// Makes the material draw <paramref name="m"/> with the variant it needs, its camera and
+    /// surface values up to date. A textured surface samples whatever texture is set afterwards
+    /// (the white one when its texture is not on the GPU).
+    /// </summary>
+    public void SetSurface(Engine.Material m, in LayerLook look, bool hasLook, bool mirrored = false) =>
+        Use(VariantOf(m, look, hasLook, mirrored)).SetSurface(m, look, hasLook);
+
+    LitVariant VariantOf(Engine.Material m, in LayerLook look, bool hasLook, bool mirrored)
     {
-        var c = m.color;
-        Vec4(baseColor, new Vector4(c.r, c.g, c.b, c.a));
-        var e = m.emission;
-        Vec3(emission, new Vector3(e.r, e.g, e.b));
-        Float(gloss, Math.Clamp(m.glossiness, 0f, 1f));
-        Float(rim, Math.Max(0f, m.rim));
-        Int(unlit, m.unlit || m.shader == "Unlit" ? 1 : 0);
-        Int(twoSided, m.doubleSided ? 1 : 0);
-        if (hasLook)
-        {
-            var t = look.tint;
-            Vec4(layerTint, new Vector4(t.r, t.g, t.b, t.a));
-            Float(layerDarken, Math.Clamp(look.shadeDarken, 0f, 1f));
-            Int(invertLighting, look.invertLighting ? 1 : 0);
-        }
-        else
-        {
-            Vec4(layerTint, Vector4.One);
-            Float(layerDarken, 0f);
-            Int(invertLighting, 0);
-        }
+        var v = m.mainTexture is null ? LitVariant.None : LitVariant.Textured;
+        if (m.unlit || m.shader == "Unlit") return v | LitVariant.Unlit;
+        if (m.doubleSided) v |= mirrored ? LitVariant.TwoSided | LitVariant.Mirrored : LitVariant.TwoSided;
+        if (hasLook && look.invertLighting) v |= LitVariant.Invert;
+        if (view.Orthographic) v |= LitVariant.Orthographic;
+        return v;
     }
 
-    void Vec3(int loc, Vector3 v) => SetShaderValue(shader, loc, v, ShaderUniformDataType.Vec3);
+    Program Use(LitVariant variant)
+    {
+        var p = Get(variant);
+        if (p.ViewStamp != viewStamp)
+        {
+            p.ViewStamp = viewStamp;
+            p.SetView(view);
+            p.Forget();
+        }
+        material.Shader = p.Shader;
+        return p;
+    }
 
-    void Vec4(int loc, Vector4 v) => SetShaderValue(shader, loc, v, ShaderUniformDataType.Vec4);
-
-    void Float(int loc, float v) => SetShaderValue(shader, loc, v, ShaderUniformDataType.Float);
-
-    void Int(int loc, int v) => SetShaderValue(shader, loc, v, ShaderUniformDataType.Int);
+    Program Get(LitVariant variant)
+    {
+        int i = (int)variant;
+        if (programs[i] is { } p) return p;
+        var s = LoadShaderFromMemory(LitShaderSource.Variant(LitShaderSource.Vertex, variant), LitShaderSource.Variant(LitShaderSource.Fragment, variant));
+        if (!IsShaderValid(s)) throw new InvalidOperationException($"the lit shader ({variant}) did not compile; see raylib's log above");
+        return programs[i] = new Program(s) { ViewStamp = viewStamp - 1 };
+    }
 
     public void Dispose()
     {
-        // UnloadMaterial would also unload the shader and the default texture; free the maps ourselves.
+        // UnloadMaterial would also unload a shader and the default texture; free the maps ourselves.
         MemFree(material.Maps);
         material.Maps = null;
-        UnloadShader(shader);
+        for (int i = 0; i < programs.Length; i++)
+        {
+            if (programs[i] is { } p) UnloadShader(p.Shader);
+            programs[i] = null;
+        }
+    }
+
+    /// <summary>One compiled variant and what was last uploaded to it.</summary>
+    sealed class Program
+    {
+        readonly int baseColor, emission, shininess, sheen, rim;
+        readonly int lightDir, lightColor, ambient, rimLight, viewPos, viewForward, layerScale;
+        Engine.Material? lastMaterial;
+        LayerLook lastLook;
+        bool lastHasLook;
+
+        public Program(Shader shader)
+        {
+            Shader = shader;
+            baseColor = Loc("baseColor");
+            emission = Loc("emission");
+            shininess = Loc("shininess");
+            sheen = Loc("sheen");
+            rim = Loc("rim");
+            lightDir = Loc("lightDir");
+            lightColor = Loc("lightColor");
+            ambient = Loc("ambient");
+            rimLight = Loc("rimLight");
+            viewPos = Loc("viewPos");
+            viewForward = Loc("viewForward");
+            layerScale = Loc("layerScale");
+        }
+
+        public Shader Shader { get; }
+
+        public int ViewStamp;
+
+        int Loc(string name) => GetShaderLocation(Shader, name);
+
+        public void SetView(in ViewLighting v)
+        {
+            Vec3(lightDir, v.LightDirection);
+            Vec3(lightColor, v.LightColor);
+            Vec3(ambient, v.Ambient);
+            Vec3(rimLight, v.Ambient + v.LightColor * 0.6f);
+            Vec3(viewPos, v.EyePosition);
+            Vec3(viewForward, v.Forward);
+        }
+
+        /// <summary>Forgets the surface, so the next one is uploaded whatever it is.</summary>
+        public void Forget() => lastMaterial = null;
+
+        /// <summary>Uploads a surface unless it is the one uploaded last (bubbles share a handful of materials).</summary>
+        public void SetSurface(Engine.Material m, in LayerLook look, bool hasLook)
+        {
+            if (ReferenceEquals(m, lastMaterial) && hasLook == lastHasLook && look == lastLook) return;
+            lastMaterial = m;
+            lastHasLook = hasLook;
+            lastLook = look;
+            var c = m.color;
+            Vec4(baseColor, new Vector4(c.r, c.g, c.b, c.a));
+            var e = m.emission;
+            Vec3(emission, new Vector3(e.r, e.g, e.b));
+            float gloss = Math.Clamp(m.glossiness, 0f, 1f);
+            Float(shininess, 8f + (80f - 8f) * gloss);
+            Float(sheen, gloss * 0.55f);
+            Float(rim, Math.Max(0f, m.rim));
+            if (hasLook)
+            {
+                var t = look.tint;
+                float keep = 1f - Math.Clamp(look.shadeDarken, 0f, 1f);
+                Vec4(layerScale, new Vector4(t.r * keep, t.g * keep, t.b * keep, t.a));
+            }
+            else Vec4(layerScale, Vector4.One);
+        }
+
+        void Vec3(int loc, Vector3 v)
+        {
+            if (loc >= 0) SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
+        }
+
+        void Vec4(int loc, Vector4 v)
+        {
+            if (loc >= 0) SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec4);
+        }
+
+        void Float(int loc, float v)
+        {
+            if (loc >= 0) SetShaderValue(Shader, loc, v, ShaderUniformDataType.Float);
+        }
     }
 }

@@ -5,14 +5,8 @@ namespace Engine.RaylibBackend;
 
 public sealed partial class SceneRenderer
 {
-    // The surface whose uniforms are set now; forgotten at every camera and frame.
-    Engine.Material? lastMaterial;
-    LayerLook lastLook;
-    bool lastHasLook;
-
     void Collect(GameHost host, Camera cam, Vector3 eye, Quaternion rot, ref RenderStats stats)
     {
-        lastMaterial = null;
         opaque.Clear();
         transparent.Clear();
         var view = new ViewVolume(cam, eye, rot);
@@ -76,18 +70,15 @@ public sealed partial class SceneRenderer
     {
         var m = item.Material;
         bool hasLook = host.ActiveScene.layerLooks.TryGetValue(item.Layer, out var look);
-        // Bubbles share a handful of materials: skip the uniforms when nothing changed.
-        if (!ReferenceEquals(m, lastMaterial) || hasLook != lastHasLook || look != lastLook)
-        {
-            shader.SetSurface(m, look, hasLook);
-            lastMaterial = m;
-            lastHasLook = hasLook;
-            lastLook = look;
-        }
+        // A negative scale (a popped bubble) mirrors the mesh and with it the winding of its faces.
+        bool mirrored = item.Model.GetDeterminant() < 0f;
+        shader.SetSurface(m, look, hasLook, mirrored);
         shader.SetTexture(m.mainTexture is { } tex && TextureLookup is { } lookup ? lookup(tex) : shader.White);
         if (m.doubleSided) Rlgl.DisableBackfaceCulling();
+        else if (mirrored) Rlgl.SetCullFace(0); // cull what is now the front winding: the back
         DrawMesh(item.Gpu.Mesh, shader.Material, RaylibSpace.Model(item.Model));
         if (m.doubleSided) Rlgl.EnableBackfaceCulling();
+        else if (mirrored) Rlgl.SetCullFace(1);
         stats.DrawCalls++;
         stats.Triangles += item.Gpu.IndexCount / 3;
     }

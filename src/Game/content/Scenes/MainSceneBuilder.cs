@@ -62,7 +62,7 @@ public static partial class MainSceneBuilder
         light.intensity = 1.05f;
         scene.ambientLight = Color.Hex("#8a8aa0");
         // Pressed-in bubbles read a little darker, as a dimple catches less light.
-        scene.layerLooks[ClickableSphereController.PressedInLayer] = new LayerLook(new Color(0.8f, 0.8f, 0.86f), shadeDarken: 0.18f);
+        scene.layerLooks[ClickableSphereController.PressedInLayer] = new LayerLook(new Color(0.9f, 0.9f, 0.95f), shadeDarken: 0.1f);
     }
 
     static void BuildDice()
