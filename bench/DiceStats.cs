@@ -39,7 +39,7 @@ public static class DiceStats
                 settle.Add(took);
             }
             sums[Math.Clamp(dice.GetResult(), 0, 12)]++;
-            for (int d = 0; d < dice.dices.Length && d < 2; d++) faces[d, FaceUp(dice.dices[d])]++;
+            for (int d = 0; d < dice.dices.Length && d < 2; d++) faces[d, DiceController.FaceUp(dice.dices[d])]++;
         }
         settle.Sort();
         Console.WriteLine($"dice: {throws} seeded throws, {settled} ({100.0 * settled / throws:F1} %) at rest before the {DiceController.TimeOutSeconds} s time-out");
@@ -49,20 +49,5 @@ public static class DiceStats
         for (int d = 0; d < 2; d++)
             Console.WriteLine($"die {d + 1}:  " + string.Join("  ", Enumerable.Range(1, 6).Select(i => $"{i}:{faces[d, i]}")));
         return 0;
-    }
-
-    /// <summary>The face nearest the camera: the one the game reads.</summary>
-    static int FaceUp(GameObject die)
-    {
-        int best = 0;
-        float bestZ = float.PositiveInfinity;
-        for (int c = 0; c < die.transform.childCount; c++)
-        {
-            var child = die.transform.GetChild(c);
-            if (!child.CompareTag(DiceController.FaceTag) || child.position.Z >= bestZ) continue;
-            bestZ = child.position.Z;
-            best = c + 1;
-        }
-        return best;
     }
 }

@@ -11,9 +11,7 @@ public sealed partial class AppCommandLine
     static void CheckLevel(OptionResult r)
     {
         var n = r.GetValueOrDefault<int?>();
-        if (n is not { } value) return;
-        if (!LevelTable.IsValidIndex(value)) r.AddError($"--level {value} is outside 0..{LevelTable.LevelCount - 1}");
-        else if (LevelTable.CreateDefault()[value] == LevelTable.NoBoard) r.AddError($"--level {value}: there is no board at that index");
+        if (n is { } value && DeveloperStart.Problem(value) is { } problem) r.AddError("--level: " + problem);
     }
 
     static void CheckMode(OptionResult r)

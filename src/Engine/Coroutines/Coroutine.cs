@@ -150,7 +150,6 @@ internal enum WaitKind
     RealTime,
     Frames,
     EndOfFrame,
-    EndOfFrameNext,
     Until,
     While,
     Routine,

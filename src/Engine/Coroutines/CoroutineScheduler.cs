@@ -46,12 +46,8 @@ internal sealed class CoroutineScheduler
             var co = running[i];
             if (co.isDone || co.kind != WaitKind.EndOfFrame) continue;
             co.lastRunFrame = -1;
-            co.Advance(host);
-            // Yielding end-of-frame again must not run twice in one frame.
-            if (co.kind == WaitKind.EndOfFrame) co.kind = WaitKind.EndOfFrameNext;
+            co.Advance(host); // yielding end-of-frame again waits for the next frame's end: i moves on
         }
-        for (int i = 0; i < running.Count; i++)
-            if (running[i].kind == WaitKind.EndOfFrameNext) running[i].kind = WaitKind.EndOfFrame;
         Compact();
     }
 

@@ -94,24 +94,30 @@ public sealed partial class DiceController
     {
         int sum = 0;
         foreach (var die in dices)
-        {
-            if (die == null) continue;
-            var t = die.transform;
-            int best = -1;
-            float bestZ = float.PositiveInfinity;
-            for (int c = 0; c < t.childCount; c++)
-            {
-                var child = t.GetChild(c);
-                if (!child.CompareTag(FaceTag)) continue;
-                float z = child.position.Z;
-                if (z < bestZ)
-                {
-                    bestZ = z;
-                    best = c;
-                }
-            }
-            if (best >= 0) sum += best + 1;
-        }
+            if (die != null) sum += FaceUp(die);
         return sum;
+    }
+
+    /// <summary>
+    /// The value a die shows: the child index + 1 of its "Face" child nearest the camera (smallest
+    /// world z; on a tie the first in child order), or 0 when it has no face.
+    /// </summary>
+    public static int FaceUp(GameObject die)
+    {
+        var t = die.transform;
+        int best = -1;
+        float bestZ = float.PositiveInfinity;
+        for (int c = 0; c < t.childCount; c++)
+        {
+            var child = t.GetChild(c);
+            if (!child.CompareTag(FaceTag)) continue;
+            float z = child.position.Z;
+            if (z < bestZ)
+            {
+                bestZ = z;
+                best = c;
+            }
+        }
+        return best + 1;
     }
 }

@@ -14,9 +14,16 @@ public sealed class DeveloperStart : Behaviour
     /// <summary>Validates and records a request; returns an error text, or null when it is fine.</summary>
     public static string? Request(int level, GameMode mode)
     {
+        if (Problem(level) is { } problem) return problem;
+        pending = (level, mode);
+        return null;
+    }
+
+    /// <summary>Why a level cannot be started this way, or null when it can.</summary>
+    public static string? Problem(int level)
+    {
         if (!LevelTable.IsValidIndex(level)) return $"level {level} is outside 0..{LevelTable.LevelCount - 1}";
         if (LevelTable.CreateDefault()[level] == LevelTable.NoBoard) return $"there is no board at level {level}";
-        pending = (level, mode);
         return null;
     }
 

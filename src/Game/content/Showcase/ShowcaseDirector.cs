@@ -93,24 +93,9 @@ public sealed class ShowcaseDirector : Behaviour
         if (stillFor > 0.3f)
         {
             resting = true;
-            lastRead = TopFace(die);
+            lastRead = DiceController.FaceUp(die);
             ui?.SetStatus($"The die shows {lastRead}");
             ui?.SetFill(1f);
         }
-    }
-
-    /// <summary>The face looking at the camera: the "Face" child nearest to it.</summary>
-    public static int TopFace(GameObject die)
-    {
-        int best = 0;
-        float bestZ = float.PositiveInfinity;
-        for (int i = 0; i < die.transform.childCount; i++)
-        {
-            var c = die.transform.GetChild(i);
-            if (!c.CompareTag("Face") || c.position.Z >= bestZ) continue;
-            bestZ = c.position.Z;
-            best = i + 1;
-        }
-        return best;
     }
 }

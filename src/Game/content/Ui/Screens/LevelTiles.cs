@@ -11,11 +11,7 @@ public static class LevelTiles
         var list = UiKit.Fill(parent, name);
         var scroll = list.gameObject.AddComponent<ScrollRect>();
         scroll.horizontal = false;
-        var viewport = UiKit.Fill(list, "Viewport");
-        viewport.gameObject.AddComponent<RectMask2D>();
-        var hit = viewport.gameObject.AddComponent<Image>();
-        hit.sprite = SpriteFactory.White;
-        hit.color = Color.clear;
+        var viewport = Viewport(UiKit.Fill(list, "Viewport"));
         var content = new GameObject("Content", viewport, isUi: true);
         var rt = (RectTransform)content.transform;
         rt.anchorMin = new Vector2(0, 1);
@@ -40,11 +36,7 @@ public static class LevelTiles
     {
         var scroll = list.gameObject.AddComponent<ScrollRect>();
         scroll.vertical = false;
-        var viewport = UiKit.Fill(list, "Viewport", 16, 0, 16, 0);
-        viewport.gameObject.AddComponent<RectMask2D>();
-        var hit = viewport.gameObject.AddComponent<Image>();
-        hit.sprite = SpriteFactory.White;
-        hit.color = Color.clear;
+        var viewport = Viewport(UiKit.Fill(list, "Viewport", 16, 0, 16, 0));
         var content = new GameObject("Content", viewport, isUi: true);
         var rt = (RectTransform)content.transform;
         rt.anchorMin = new Vector2(0, 0);
@@ -59,6 +51,16 @@ public static class LevelTiles
         scroll.viewport = viewport;
         scroll.content = rt;
         return rt;
+    }
+
+    /// <summary>Clips a list to its viewport, and lets a drag anywhere in it (between tiles too) scroll.</summary>
+    static RectTransform Viewport(RectTransform viewport)
+    {
+        viewport.gameObject.AddComponent<RectMask2D>();
+        var hit = viewport.gameObject.AddComponent<Image>();
+        hit.sprite = SpriteFactory.White;
+        hit.color = Color.clear;
+        return viewport;
     }
 
     /// <summary>A home tile: card, the board's picture as first child, and its number.</summary>
