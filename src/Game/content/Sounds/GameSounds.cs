@@ -45,6 +45,7 @@ public static partial class GameSounds
     static readonly Lazy<AudioClip> explosion = One("explosion", () => ImpactSounds.Explosion());
     static readonly Lazy<AudioClip> punch = One("punch", () => ImpactSounds.Punch());
     static readonly Lazy<AudioClip> bombWhistle = One("bomb_whistle", ImpactSounds.BombWhistle);
+    static readonly Lazy<AudioClip> shipSinking = One("ship_sinking", ImpactSounds.ShipSinking);
     static readonly Lazy<AudioClip> whoosh = One("whoosh", () => MotionSounds.Whoosh());
     static readonly Lazy<AudioClip> soapSlice = One("soap_slice", () => MotionSounds.SoapSlice());
     static readonly Lazy<AudioClip> soapCutLoop = One("soap_cut_loop", () => MotionSounds.SoapCutLoop());
@@ -109,6 +110,7 @@ public static partial class GameSounds
     public static AudioClip Explosion => explosion.Value;
     public static AudioClip Punch => punch.Value;
     public static AudioClip BombWhistle => bombWhistle.Value;
+    public static AudioClip ShipSinking => shipSinking.Value;
     public static AudioClip Whoosh => whoosh.Value;
     public static AudioClip SoapSlice => soapSlice.Value;
 

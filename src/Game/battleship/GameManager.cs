@@ -1,0 +1,82 @@
+using System.Collections;
+using Engine;
+
+namespace battleship;
+
+/// <summary>
+/// The battle: the three game states, the human's bombs on the computer's grid, the one bomb
+/// that falls at a time on either grid, what a landing does, and the end of the game.
+/// </summary>
+public sealed partial class GameManager : Behaviour
+{
+    public enum GameState
+    {
+        prepare = 0,
+        battle = 1,
+        end = 2,
+    }
+
+    public Transform? bomb;
+    public Quaternion originalRotaion = Quaternion.Identity;
+    public Vector3 addPositionBomb = new(0f, 9f, 0f);
+    public float dropTime = 1.1f;
+    public Prefab? shipExplode;
+    public Prefab? WaterExplode;
+    public MapManager? mapManager;
+    public int nodeLayer;
+    public Prefab? waterExplodeModel;
+    public Prefab? shipExplodeModel;
+    public Prefab? fireSmokeEffect;
+    public CameraManager? camManager;
+    public Prefab? smokeEffect;
+    public ShipInfo[] playerShip = [];
+    public ShipInfo[] enemyShip = [];
+    public int shipLayer;
+    public InitShip? initShip;
+    public UIManager? uiManager;
+    public GameState gameState = GameState.prepare;
+    public int playerRemainAttack;
+    public TurnManager? turnManager;
+    public DiceRoll? diceRoll;
+
+    void Awake()
+    {
+        if (bomb is null) return;
+        originalRotaion = bomb.rotation;
+        bomb.gameObject.SetActive(false);
+    }
+
+    public bool IsPrepare() => gameState == GameState.prepare;
+    public bool IsBattle() => gameState == GameState.battle;
+    public bool IsEnd() => gameState == GameState.end;
+
+    /// <summary>The start-battle button. Waits while the human's fleet is still being scattered.</summary>
+    public void OnStartBattle()
+    {
+        if (!IsPrepare() || initShip is { isLayingOutPlayer: true }) return;
+        gameState = GameState.battle;
+        initShip?.RandomEnemyShipAuto();
+        initShip?.SaveDataPlayerData();
+        uiManager?.ShowBombUI(true);
+        diceRoll?.SetDiceForPlayer();
+        battleStarted?.Invoke();
+    }
+
+    /// <summary>The interface and camera follow the start of the battle through this.</summary>
+    public event Action? battleStarted;
+
+    /// <summary>The human's throw: this many bombs to drop now.</summary>
+    public void SetRemainPlayerAttack(int number)
+    {
+        playerRemainAttack = number;
+        initShip?.ShowSelectBox(true);
+    }
+
+    /// <summary>An alternative to the die: a random number of bombs, shown after a delay.</summary>
+    public IEnumerator RandomPlayerAttackCountIn(float delay)
+    {
+        playerRemainAttack = Random.Range(1, 7);
+        yield return new WaitForSeconds(delay);
+        uiManager?.FillPlayerBomb(playerRemainAttack);
+    }
+}

@@ -1,0 +1,68 @@
+using Engine;
+
+namespace battleship;
+
+/// <summary>
+/// A hand that loops a figure eight to show a new player how to swipe: an invisible bait circles
+/// one pivot, then the other, and the hand chases it smoothly. The first press a second or more
+/// after the scene loads sends it away.
+/// </summary>
+public sealed class HandTutorial : Behaviour
+{
+    public const float LoopTime = 2f;
+    public const float SmoothTime = 0.25f;
+    public const float Radius = 120f;
+
+    public Transform? bait;
+    public Transform? handTransform;
+    public Transform? axis1;
+    public Transform? axis2;
+    public Vector3 virtualVecter3;
+
+    void OnEnable() => Loop1();
+
+    void OnDisable()
+    {
+        if (axis1 is not null) Tween.Kill(axis1);
+        if (axis2 is not null) Tween.Kill(axis2);
+    }
+
+    void Loop1() => Circle(axis1, new Vector3(Radius, 0f, 0f), 360f, Loop2);
+
+    void Loop2() => Circle(axis2, new Vector3(-Radius, 0f, 0f), -360f, Loop1);
+
+    void Circle(Transform? axis, Vector3 baitAt, float turn, Action next)
+    {
+        if (axis is null || bait is null) return;
+        axis.localRotation = Quaternion.Identity;
+        bait.SetParent(axis, false);
+        bait.localPosition = baitAt;
+        Tween.To(axis, () => 0f, a => axis.localRotation = Quat.Euler(0f, 0f, a), turn, LoopTime)
+            .SetEase(Ease.Linear)
+            .OnComplete(() =>
+            {
+                if (isActiveAndEnabled) next();
+            });
+    }
+
+    void Update()
+    {
+        if (handTransform is null || bait is null) return;
+        handTransform.rotation = Quaternion.Identity;
+        handTransform.position = SmoothDamp(handTransform.position, bait.position, ref virtualVecter3, SmoothTime, Time.deltaTime);
+        if (Time.timeSinceLevelLoad > 1f && Input.GetMouseButton(0)) gameObject.SetActive(false);
+    }
+
+    /// <summary>Critically damped approach, as a spring that never overshoots.</summary>
+    static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float dt)
+    {
+        if (dt <= 0f) return current;
+        float omega = 2f / smoothTime;
+        float x = omega * dt;
+        float exp = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        var change = current - target;
+        var temp = (velocity + omega * change) * dt;
+        velocity = (velocity - omega * temp) * exp;
+        return target + (change + temp) * exp;
+    }
+}

@@ -1,0 +1,61 @@
+using BubbleDuel.Content.Ui;
+using battleship;
+using Engine;
+
+namespace BubbleDuel.Content.Battleship;
+
+public static partial class BattleshipHud
+{
+    /// <summary>Each plane crosses the sea it bombs: the human's over the far grid, the computer's over the near one.</summary>
+    static void BuildPlanes(Transform root, UIManager ui)
+    {
+        ui.plane1 = Plane(root, "Player Plane", own: true, new Vector2(-300, 1450));
+        ui.start1 = Point(root, "Plane 1 Start", new Vector2(-300, 1250));
+        ui.finish1 = Point(root, "Plane 1 Finish", new Vector2(1400, 1600));
+        ui.plane2 = Plane(root, "Enemy Plane", own: false, new Vector2(1400, 500));
+        ui.start2 = Point(root, "Plane 2 Start", new Vector2(1400, 720));
+        ui.finish2 = Point(root, "Plane 2 Finish", new Vector2(-300, 420));
+    }
+
+    static Transform Plane(Transform root, string name, bool own, Vector2 at)
+    {
+        var image = UiKit.Picture(root, name, Icons.Plane(own), Vector2.Zero, at, new Vector2(230, 230));
+        // The picture's nose points right; the enemy flies the other way.
+        image.transform.localRotation = Quat.Euler(0f, 0f, own ? 12f : 192f);
+        return image.transform;
+    }
+
+    static Transform Point(Transform root, string name, Vector2 at) => UiKit.Rect(root, name, Vector2.Zero, at, Vector2.Zero);
+
+    /// <summary>The hand hint, waiting for the first throw: it loops a figure eight over the dice tray.</summary>
+    static GameObject BuildHand(Transform root)
+    {
+        var go = UiKit.Rect(root, "Hand Tutorial", UiKit.Center, new Vector2(0, -10), new Vector2(10, 10)).gameObject;
+        var tutorial = go.AddComponent<HandTutorial>();
+        tutorial.axis1 = UiKit.Rect(go.transform, "Axis 1", UiKit.Center, new Vector2(-120, 0), Vector2.Zero);
+        tutorial.axis2 = UiKit.Rect(go.transform, "Axis 2", UiKit.Center, new Vector2(120, 0), Vector2.Zero);
+        tutorial.bait = UiKit.Rect(tutorial.axis1, "Bait", UiKit.Center, new Vector2(120, 0), Vector2.Zero);
+        var hand = UiKit.Picture(go.transform, "Hand", Icons.Hand, UiKit.Center, Vector2.Zero, new Vector2(170, 170));
+        ((RectTransform)hand.transform).pivot = new Vector2(0.42f, 0.92f);
+        tutorial.handTransform = hand.transform;
+        go.SetActive(false);
+        return go;
+    }
+
+    /// <summary>The preparation bar: scatter the fleet, turn the chosen ship, start the battle.</summary>
+    static GameObject BuildPreparation(Transform root, GameManager game, InitShip init)
+    {
+        var panel = UiKit.Fill(root, "Preparation");
+        UiKit.Title(panel, "Place your fleet", 76, UiKit.Top, new Vector2(60, -110), new Vector2(900, 110), UiColors.BlueDeep);
+        UiKit.Label(panel, "Drag a ship to move it · Turn spins the one you moved", 36, Color.white, UiKit.Top, new Vector2(0, -205), new Vector2(1040, 60))
+            .gameObject.AddComponent<Shadow>().effectColor = new Color(0, 0, 0, 0.6f);
+        var bar = UiKit.Rect(panel, "Buttons", UiKit.Bottom, new Vector2(0, BannerRoom + 110), new Vector2(1000, 150));
+        UiKit.Button(bar, "Shuffle", "Shuffle", UiColors.Purple, new Vector2(0, 0.5f), new Vector2(160, 0), new Vector2(300, 130), Icons.Shuffle, fontSize: 44)
+            .onClick.AddListener(init.RandomPlayerShipAuto);
+        UiKit.Button(bar, "Turn", "Turn", UiColors.Blue, UiKit.Center, Vector2.Zero, new Vector2(300, 130), Icons.Restart, fontSize: 44)
+            .onClick.AddListener(init.RotateSelected);
+        UiKit.Button(bar, "Battle", "Battle!", UiColors.Green, new Vector2(1, 0.5f), new Vector2(-160, 0), new Vector2(300, 130), Icons.Target, fontSize: 44)
+            .onClick.AddListener(game.OnStartBattle);
+        return panel.gameObject;
+    }
+}
