@@ -36,7 +36,9 @@ public static partial class BattleshipScene
 
     public static void Build(Scene scene)
     {
+        // The managers wake only once everything they point at exists.
         var battle = new GameObject("Battle");
+        battle.SetActive(false);
         var map = battle.AddComponent<MapManager>();
         var init = battle.AddComponent<InitShip>();
         var game = battle.AddComponent<GameManager>();
@@ -98,5 +100,6 @@ public static partial class BattleshipScene
 
         game.battleStarted += () => camera.MoveTo(camera.pos3);
         _ = audio;
+        battle.SetActive(true);
     }
 }
