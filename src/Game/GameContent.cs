@@ -17,10 +17,12 @@ public static class GameContent
         registered = true;
         SceneRegistry.Register(MainSceneBuilder.Name, MainSceneBuilder.Build);
         SceneRegistry.Register(Content.Showcase.EngineShowcase.Name, Content.Showcase.EngineShowcase.Build);
+        SceneRegistry.Register(LoadingScreenController.SceneName, Content.Ui.LoadingScreenBuilder.Build);
         Content.Boards.BoardCatalog.RegisterAll();
         Content.BubbleWrap.BubbleWrapCatalog.RegisterAll();
         Content.Squishy.SquishyCatalog.RegisterAll();
         Content.PopText.PopTextTemplate.Register();
         RateUsBox.Register();
+        Content.Ui.SideSceneUi.Register();
     }
 }
