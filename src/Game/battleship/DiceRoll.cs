@@ -39,6 +39,11 @@ public sealed partial class DiceRoll : Behaviour
 
     void Update()
     {
+        if (BattleInput.held)
+        {
+            pressed = false;
+            return;
+        }
         if (Input.GetMouseButtonDown(0))
         {
             firstMouse = Input.mousePosition;
@@ -69,7 +74,8 @@ public sealed partial class DiceRoll : Behaviour
     {
         Show(playerMaterial);
         SetStartPositionDice();
-        uiManager?.ShowDiceArrow(true);
+        // After the end the die still comes back, but the hint to throw would only sit under the dialog.
+        uiManager?.ShowDiceArrow(gameManager is null || !gameManager.IsEnd());
         isRolled = false;
     }
 

@@ -16,6 +16,7 @@ public sealed partial class GameManager
 
     void Update()
     {
+        if (BattleInput.held) return;
         // A press on a button is the button's; it never aims, throws or drops as well.
         if (Input.GetMouseButtonDown(0)) pressOnInterface = EventSystem.IsPointerOverGameObject();
         if (Input.GetMouseButtonUp(0) && !pressOnInterface && ReleaseOverEnemyGrid()) TryDropBombToEnemy();

@@ -38,7 +38,7 @@ public sealed partial class InitShip : Behaviour
 
     void Update()
     {
-        if (gameManager is null) return;
+        if (gameManager is null || BattleInput.held) return;
         if (gameManager.IsPrepare()) Drag();
         else if (gameManager.IsBattle()) Aim();
     }

@@ -22,7 +22,7 @@ public sealed class KeyboardPlay : Behaviour
 
     void Update()
     {
-        if (gameManager is null || initShip is null) return;
+        if (gameManager is null || initShip is null || BattleInput.held) return;
         if (gameManager.IsPrepare()) Prepare();
         else if (gameManager.IsBattle()) Battle();
     }

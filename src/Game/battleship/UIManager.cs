@@ -38,16 +38,8 @@ public sealed partial class UIManager : Behaviour
     /// <summary>The game-over dialog once it is open.</summary>
     public GameObject? gameOverDialog { get; private set; }
 
-    void Start()
-    {
-        TheAdsTitan.ShowBanner();
-        pauseButton?.onClick.AddListener(OpenPause);
-    }
-
-    void OpenPause()
-    {
-        if (Resources.Load("Prefabs/SALPauseDialog") is { } dialog) EngineObject.Instantiate(dialog);
-    }
+    /// <remarks>The pause button carries the side scenes' <see cref="SALPauseButton"/>, which opens "Prefabs/SALPauseDialog" on a tap or Esc.</remarks>
+    void Start() => TheAdsTitan.ShowBanner();
 
     public void PlayerShipHitBomb()
     {
@@ -112,6 +104,6 @@ public sealed partial class UIManager : Behaviour
         plane.TweenMove(to.position, PlaneFlight);
     }
 
-    /// <summary>Back to the app's first scene.</summary>
-    public void LoadScene() => SceneManager.LoadScene(GameContent.FirstScene);
+    /// <summary>Back to the app's first scene, through the loading scene as every way between scenes goes.</summary>
+    public void LoadScene() => LoadingScreenController.Open(GameContent.FirstScene);
 }

@@ -31,7 +31,7 @@ public sealed class BattleDriver : IDisposable
     public DiceRoll Dice { get; }
     public UIManager Ui { get; }
 
-    public T Find<T>() where T : Component => FindIn<T>();
+    public static T Find<T>() where T : Component => FindIn<T>();
 
     static T FindIn<T>() where T : Component =>
         EngineObject.FindObjectOfType<T>(includeInactive: true) ?? throw new InvalidOperationException(typeof(T).Name + " missing");

@@ -165,8 +165,12 @@ public class BattleFlowTests
         Assert.True(d.Map.isEnemyWin());
         Assert.True(d.Battle.IsEnd());
         // The aimed attack used its count up on the winning bomb and hands the die back all the same.
-        Assert.True(d.Ui.diceArrow!.activeSelf);
+        d.Game.RunUntil(() => !d.Turns.enemyAttacking, 5);
+        Assert.True(d.Dice.rb!.gameObject.activeSelf);
+        Assert.Same(d.Dice.playerMaterial, d.Dice.meshRenderer!.sharedMaterial);
         Assert.False(d.Dice.isRolled);
+        Assert.False(d.Ui.diceArrow!.activeSelf);
+        Assert.NotNull(d.Ui.gameOverDialog);
         d.Swipe(d.Dice.minDragDistance * 3);
         Assert.False(d.Dice.isRolled);                                      // but it cannot be thrown after the end
     }
@@ -188,5 +192,10 @@ public class BattleFlowTests
         Assert.True(d.Battle.IsEnd());
         Assert.Equal(0f, d.Ui.enemyHealBar!.fillAmount, 3);
         Assert.All(d.Init.enemyShipsInfo, s => Assert.True(s.IsDestroy()));
+        // The side scenes' game-over dialog, as a win against the computer: with the wheel.
+        var dialog = d.Ui.gameOverDialog!.GetComponent<SALGameOverDialog>()!;
+        Assert.True(SALGameOverDialog.IsOpen);
+        Assert.True(dialog.youWin!.activeSelf);
+        Assert.True(dialog.fortunateWheelController!.gameObject.activeInHierarchy);
     }
 }

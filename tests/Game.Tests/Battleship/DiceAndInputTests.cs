@@ -84,7 +84,7 @@ public class DiceAndInputTests
         Press(KeyCode.Space);
         Assert.True(d.Dice.isRolled);
         d.Game.RunUntil(() => d.Battle.playerRemainAttack > 0, 30);
-        var keys = d.Find<KeyboardPlay>();
+        var keys = BattleDriver.Find<KeyboardPlay>();
         Press(KeyCode.LeftArrow);
         int start = keys.aimIndex;
         Press(KeyCode.RightArrow);

@@ -46,8 +46,8 @@ public static partial class BattleshipHud
     static GameObject BuildPreparation(Transform root, GameManager game, InitShip init)
     {
         var panel = UiKit.Fill(root, "Preparation");
-        UiKit.Title(panel, "Place your fleet", 76, UiKit.Top, new Vector2(60, -110), new Vector2(900, 110), UiColors.BlueDeep);
-        UiKit.Label(panel, "Drag a ship to move it · Turn spins the one you moved", 36, Color.white, UiKit.Top, new Vector2(0, -205), new Vector2(1040, 60))
+        UiKit.Title(panel, "Place your fleet", 76, UiKit.Top, new Vector2(-70, -95), new Vector2(900, 110), UiColors.BlueDeep);
+        UiKit.Label(panel, "Drag a ship to move it · Turn spins the one you moved", 36, Color.white, UiKit.Top, new Vector2(0, -190), new Vector2(1040, 60))
             .gameObject.AddComponent<Shadow>().effectColor = new Color(0, 0, 0, 0.6f);
         var bar = UiKit.Rect(panel, "Buttons", UiKit.Bottom, new Vector2(0, BannerRoom + 110), new Vector2(1000, 150));
         UiKit.Button(bar, "Shuffle", "Shuffle", UiColors.Purple, new Vector2(0, 0.5f), new Vector2(160, 0), new Vector2(300, 130), Icons.Shuffle, fontSize: 44)

@@ -19,7 +19,7 @@ public static partial class BattleshipHud
 
     public static UIManager Build(GameManager game, InitShip init)
     {
-        var canvas = UiKit.Canvas("Battle Canvas", 5);
+        var canvas = SideSceneUi.CreateCanvas("Battle Canvas");
         var ui = canvas.AddComponent<UIManager>();
         var root = canvas.transform;
 
@@ -27,15 +27,16 @@ public static partial class BattleshipHud
         ui.bombsUI = bombs.gameObject;
         // The fleet bars belong to the battle; the preparation shows its own title and buttons there.
         var bars = UiKit.Fill(root, "Fleet Bars");
-        ui.enemyHealBar = FleetBar(bars, "Enemy Fleet", "ENEMY FLEET", UiKit.Top, new Vector2(60, -110), EnemyColour);
-        ui.enemyBombCount = BombRow(bombs, "Enemy Bombs", UiKit.Top, new Vector2(60, -205));
-        ui.playerHealBar = FleetBar(bars, "Player Fleet", "YOUR FLEET", UiKit.Bottom, new Vector2(60, BannerRoom + 150), PlayerColour);
-        ui.playerBombCount = BombRow(bombs, "Player Bombs", UiKit.Bottom, new Vector2(60, BannerRoom + 55));
+        ui.enemyHealBar = FleetBar(bars, "Enemy Fleet", "ENEMY FLEET", UiKit.Top, new Vector2(-70, -95), EnemyColour);
+        ui.enemyBombCount = BombRow(bombs, "Enemy Bombs", UiKit.Top, new Vector2(-70, -190));
+        ui.playerHealBar = FleetBar(bars, "Player Fleet", "YOUR FLEET", UiKit.Bottom, new Vector2(0, BannerRoom + 150), PlayerColour);
+        ui.playerBombCount = BombRow(bombs, "Player Bombs", UiKit.Bottom, new Vector2(0, BannerRoom + 55));
         foreach (var icon in ui.enemyBombCount) icon.SetActive(false);
         foreach (var icon in ui.playerBombCount) icon.SetActive(false);
         bombs.gameObject.SetActive(false);
 
-        ui.pauseButton = UiKit.RoundButton(root, "Pause", Icons.Pause, UiColors.Purple, UiKit.TopLeft, new Vector2(95, -110), 120);
+        ui.pauseButton = SideSceneUi.AddPauseButton(canvas).GetComponent<Button>();
+        canvas.AddComponent<BattlePause>();
 
         BuildDiceHint(root, ui);
         BuildPlanes(root, ui);
