@@ -15,6 +15,8 @@ public static class ScenarioCatalog
         ["squishy"] = _ => new ToyScenario(400, squeeze: true),
         // The idle home screen, then its board list scrolled by dragging.
         ["home"] = _ => new HomeScenario(idleFrames: 300),
+        // Battleship: a random layout, then the battle with the human's bombs dropped through the pointer.
+        ["battleship"] = _ => new BattleshipScenario(),
     };
 
     public static IEnumerable<string> Names => scenarios.Keys;

@@ -63,6 +63,7 @@ public sealed partial class DiceRoll : Behaviour
         if (rb is null || !rb.gameObject.activeSelf) return false;
         isRolled = true;
         uiManager?.ShowDiceArrow(false);
+        thrown?.Invoke();
         SetStartPositionDice();
         Throw();
         StartCoroutine(AddPointToPlayerAttackCount());
@@ -80,6 +81,9 @@ public sealed partial class DiceRoll : Behaviour
     }
 
     public void SetDiceForEnemyAuto() => StartCoroutine(SetDiceForEnemy());
+
+    /// <summary>The human has thrown (by swipe or key): the swipe hint has done its job.</summary>
+    public event Action? thrown;
 
     void Show(Material? look)
     {

@@ -60,14 +60,15 @@ public sealed partial class UIManager : Behaviour
     public void ShowBombUI(bool value) => bombsUI?.SetActive(value);
 
     /// <summary>Shows the first <paramref name="number"/> of the human's icons; a full row hides the computer's.</summary>
-    public void FillPlayerBomb(int number) => Fill(playerBombCount, enemyBombCount, number);
+    public void FillPlayerBomb(int number) => Fill(playerBombCount, enemyBombCount, number, firstAlways: false);
 
-    public void FillEnemyBomb(int number) => Fill(enemyBombCount, playerBombCount, number);
+    /// <summary>The same for the computer; its first icon shows whatever the number.</summary>
+    public void FillEnemyBomb(int number) => Fill(enemyBombCount, playerBombCount, number, firstAlways: true);
 
-    static void Fill(GameObject[] own, GameObject[] other, int number)
+    static void Fill(GameObject[] own, GameObject[] other, int number, bool firstAlways)
     {
         for (int i = 0; i < own.Length; i++) own[i].SetActive(i < number);
-        if (own.Length > 0) own[0].SetActive(true);
+        if (firstAlways && own.Length > 0) own[0].SetActive(true);
         if (number >= own.Length)
             foreach (var icon in other) icon.SetActive(false);
     }

@@ -96,4 +96,36 @@ public class DiceAndInputTests
         Assert.Equal(left - 1, d.Battle.playerRemainAttack);
         Assert.Equal(MapManager.Bombed, d.Map.GetEnemyStateIn(keys.aimIndex));
     }
+
+    [Fact]
+    public void Esc_OpensThePause_WhichHoldsTheBattle_AndEscClosesIt()
+    {
+        using var d = new BattleDriver();
+        d.StartBattle();
+        int v = d.ThrowAndWait();
+        for (int i = 0; i < v; i++) d.TapEnemy(d.EnemyNode(i, 2));
+        d.Game.Seconds(3f);                                          // the computer's turn has begun
+        var p = d.Game.Pointer;
+        void Press(KeyCode k)
+        {
+            p.Key(k, true);
+            d.Game.Frame();
+            p.Key(k, false);
+            d.Game.Frame();
+        }
+        Press(KeyCode.Escape);
+        Assert.True(SALPauseDialog.IsOpen);
+        var states = d.Map.playerStateNodes.ToArray();
+        float clock = Time.time;
+        d.Game.Seconds(30f);
+        Assert.Equal(clock, Time.time);                               // held: no bomb falls while paused
+        Assert.Equal(states, d.Map.playerStateNodes);
+        Press(KeyCode.Space);                                         // the dialog has the keys
+        Assert.Equal(states, d.Map.playerStateNodes);
+        Press(KeyCode.Escape);
+        d.Game.Frame();
+        Assert.False(SALPauseDialog.IsOpen);
+        Assert.Equal(1f, Time.timeScale);
+        d.WaitForComputer();
+    }
 }

@@ -30,7 +30,7 @@ public static partial class BattleshipHud
     /// <summary>The hand hint, waiting for the first throw: it loops a figure eight over the dice tray.</summary>
     static GameObject BuildHand(Transform root)
     {
-        var go = UiKit.Rect(root, "Hand Tutorial", UiKit.Center, new Vector2(0, -10), new Vector2(10, 10)).gameObject;
+        var go = UiKit.Rect(root, "Hand Tutorial", UiKit.Center, new Vector2(0, 60), new Vector2(10, 10)).gameObject;
         var tutorial = go.AddComponent<HandTutorial>();
         tutorial.axis1 = UiKit.Rect(go.transform, "Axis 1", UiKit.Center, new Vector2(-120, 0), Vector2.Zero);
         tutorial.axis2 = UiKit.Rect(go.transform, "Axis 2", UiKit.Center, new Vector2(120, 0), Vector2.Zero);

@@ -17,7 +17,7 @@ public static partial class BattleshipHud
     public static readonly Color EnemyColour = Color.Hex("#ff5d5d");
     public static readonly Color PlayerColour = UiColors.Blue;
 
-    public static UIManager Build(GameManager game, InitShip init)
+    public static UIManager Build(GameManager game, InitShip init, DiceRoll dice)
     {
         var canvas = SideSceneUi.CreateCanvas("Battle Canvas");
         var ui = canvas.AddComponent<UIManager>();
@@ -49,6 +49,7 @@ public static partial class BattleshipHud
             bars.gameObject.SetActive(true);
             hand.SetActive(true);
         };
+        dice.thrown += () => hand.SetActive(false);
         return ui;
     }
 

@@ -5,6 +5,14 @@ namespace BubbleDuel.Content.Battleship;
 
 public static partial class BattleshipScene
 {
+    /// <summary>Seconds of one loop of the sea, and its frames: enough for a smooth swell at any frame rate a phone keeps.</summary>
+    const float SeaPeriod = 4f;
+    const int SeaFrameCount = 96;
+
+    /// <summary>Both seas show the same loop at different points, built once for every visit.</summary>
+    static readonly Lazy<Mesh[]> SeaFrames = new(() =>
+        SeaLoop.Build(GridSize, 24, SeaFrameCount, Color.Hex("#0a2f57"), Color.Hex("#1f6392"), Color.Hex("#9fd3ee")));
+
     /// <summary>The world position of a node of a grid: columns run along x, rows along z from the low-z edge.</summary>
     public static Vector3 NodePosition(Vector3 centre, int col, int row) =>
         centre + new Vector3(col - (GridSize - 1) / 2f, 0f, row - (GridSize - 1) / 2f);
@@ -18,17 +26,17 @@ public static partial class BattleshipScene
         var look = new GameObject(name + " Sea") { layer = Physics.IgnoreRaycastLayer };
         look.transform.position = centre;
         var water = new GameObject("Water", look.transform) { layer = Physics.IgnoreRaycastLayer };
-        var mesh = SeaMeshes.Water(GridSize, 40);
-        water.AddComponent<MeshFilter>().mesh = mesh;
-        water.AddComponent<MeshRenderer>().material = new Material { name = "sea", glossiness = 0.4f, rim = 0.15f };
+        var frames = SeaFrames.Value;
+        var filter = water.AddComponent<MeshFilter>();
+        filter.mesh = frames[0];
+        // The enemy's waters read a shade darker and greener, so the two seas never mix up.
+        var tint = own ? Color.white : new Color(0.82f, 0.95f, 0.9f);
+        water.AddComponent<MeshRenderer>().material = new Material { name = "sea", color = tint, glossiness = 0.18f, rim = 0.1f };
         var surface = water.AddComponent<WaterSurface>();
-        surface.mesh = mesh;
-        if (!own)
-        {
-            // The enemy's waters read a shade darker and greener, so the two seas never mix up.
-            surface.deep = Color.Hex("#0a3a52");
-            surface.crest = Color.Hex("#2a7f96");
-        }
+        surface.filter = filter;
+        surface.frames = frames;
+        surface.period = SeaPeriod;
+        surface.phase = own ? 0f : 0.37f;
         var lines = new GameObject("Grid Lines", look.transform) { layer = Physics.IgnoreRaycastLayer };
         lines.transform.localPosition = new Vector3(0f, 0.06f, 0f);
         lines.AddComponent<MeshFilter>().mesh = SeaMeshes.Lines(GridSize, 0.035f);

@@ -13,7 +13,7 @@ public static partial class BattleshipScene
 
     /// <summary>Poses of the camera rig: close over the human's grid to place the fleet, over the whole table for the battle.</summary>
     public static readonly (Vector3 position, Vector3 euler) PrepareStation = Aim(new Vector3(0f, 0f, 8.3f), pitch: 62f, distance: 25f);
-    public static readonly (Vector3 position, Vector3 euler) BattleStation = Aim(new Vector3(0f, 0f, 2.6f), pitch: 70f, distance: 40f);
+    public static readonly (Vector3 position, Vector3 euler) BattleStation = Aim(new Vector3(0f, 0f, 3.5f), pitch: 68f, distance: 42f);
 
     /// <summary>A pose looking down at <paramref name="target"/> from the human's side of the table.</summary>
     static (Vector3, Vector3) Aim(Vector3 target, float pitch, float distance)
@@ -59,25 +59,38 @@ public static partial class BattleshipScene
         scene.ambientLight = Color.Hex("#7d8aa8");
     }
 
-    /// <summary>A dark wooden map table under the trays.</summary>
+    /// <summary>Half the table's width and its near and far ends in z.</summary>
+    const float TableHalfWidth = 6.5f, TableNear = 22f, TableFar = -12f;
+
+    /// <summary>
+    /// A dark wooden map table round the trays. It is a frame of planks, not a solid top: the
+    /// trays cover the middle, and nothing is drawn twice under them.
+    /// </summary>
     static void BuildTable()
     {
         var go = new GameObject("Table") { layer = Physics.IgnoreRaycastLayer };
-        go.transform.position = new Vector3(0f, -0.35f, 3f);
-        var size = new Vector3(13f, 0.5f, 26f);
-        var top = Solids.RoundedBox(size, 0.2f, 3).Paint(p =>
+        const float Top = -0.1f, Thick = 0.5f;
+        float inner = GridSize / 2f + 0.2f;
+        var mb = new MeshBuilder();
+        void Slab(float x0, float x1, float z0, float z1)
         {
-            // Planks along z: each a slightly different brown, with a darker seam.
-            float plank = MathF.Floor((p.X + 6.5f) / 1.3f);
-            float shade = 0.9f + 0.1f * MathF.Sin(plank * 2.7f);
-            float grain = 0.96f + 0.04f * MathF.Sin(p.Z * 3.1f + plank * 5f);
-            return Color.Hex("#7a4e2e") * new Color(shade * grain, shade * grain, shade * grain);
+            var size = new Vector3(x1 - x0, Thick, z1 - z0);
+            mb.Append(Solids.Box(size), Matrix4x4.CreateTranslation((x0 + x1) / 2f, Top - Thick / 2f, (z0 + z1) / 2f));
+        }
+        float farEdge = EnemyGridCentre.Z - inner, nearEdge = PlayerGridCentre.Z + inner;
+        Slab(-TableHalfWidth, -inner, TableFar, TableNear);
+        Slab(inner, TableHalfWidth, TableFar, TableNear);
+        Slab(-inner, inner, TableFar, farEdge);
+        Slab(-inner, inner, nearEdge, TableNear);
+        mb.Paint(p =>
+        {
+            // Planks along z: each a slightly different brown, with a hint of grain.
+            float plank = MathF.Floor((p.X + TableHalfWidth) / 1.3f);
+            float shade = 0.86f + 0.14f * MathF.Sin(plank * 2.7f);
+            return Color.Hex("#6e4528") * new Color(shade, shade, shade);
         });
-        go.AddComponent<MeshFilter>().mesh = top.ToMesh("table");
+        go.AddComponent<MeshFilter>().mesh = mb.ToMesh("table");
         go.AddComponent<MeshRenderer>().material = new Material { name = "table", glossiness = 0.25f };
-        var body = go.AddComponent<BoxCollider>();
-        body.size = size;
-        body.sharedMaterial = new PhysicMaterial { dynamicFriction = 0.45f, staticFriction = 0.5f, bounciness = 0.25f };
     }
 
     /// <summary>A felt-lined tray between the grids, fenced so the die stays in it.</summary>

@@ -55,7 +55,7 @@ public static partial class BattleshipScene
         var enemyShips = BuildFleet("Enemy Fleet", FleetColors.Enemy, EnemyGridCentre, own: false, map, camera);
         BuildDiceTray();
         var audio = BuildAudio();
-        var ui = BattleshipHud.Build(game, init);
+        var ui = BattleshipHud.Build(game, init, dice);
 
         map.playerShipInfor = playerShips;
         map.enemyShipInfor = enemyShips;

@@ -77,7 +77,7 @@ public static class ShipModels
     /// <summary>A small parked aircraft: a fuselage and crossed wings.</summary>
     static void Aircraft(MeshBuilder mb, Vector3 at, FleetColors c)
     {
-        var body = Solids.RoundedBox(new Vector3(0.26f, 0.04f, 0.05f), 0.018f, 2).Tint(c.superstructure);
+        var body = Solids.RoundedBox(new Vector3(0.26f, 0.04f, 0.05f), 0.018f, 1).Tint(c.superstructure);
         var wings = Solids.Box(new Vector3(0.08f, 0.012f, 0.3f)).Tint(c.superstructure);
         var tail = Solids.Box(new Vector3(0.05f, 0.012f, 0.12f)).Tint(c.superstructure);
         mb.Append(body, Matrix4x4.CreateTranslation(at + new Vector3(0f, 0.02f, 0f)));
@@ -136,9 +136,9 @@ public static class ShipModels
         // Laid along x (nose forward) and squashed: a submarine shows only its back above the water.
         var sub = new MeshBuilder();
         sub.Append(hull, Matrix4x4.CreateRotationZ(-MathF.PI / 2f) * Matrix4x4.CreateScale(1f, 0.62f, 1f) * Matrix4x4.CreateTranslation(0f, 0.02f, 0f));
-        var deck = Solids.RoundedBox(new Vector3(len * 0.7f, 0.03f, 0.12f), 0.012f, 2).Tint(c.deck);
+        var deck = Solids.RoundedBox(new Vector3(len * 0.7f, 0.03f, 0.12f), 0.012f, 1).Tint(c.deck);
         sub.Append(deck, Matrix4x4.CreateTranslation(0.05f, 0.13f, 0f));
-        var sail = Solids.RoundedBox(new Vector3(0.34f, 0.22f, 0.1f), 0.045f, 3).Tint(c.hullDark);
+        var sail = Solids.RoundedBox(new Vector3(0.34f, 0.22f, 0.1f), 0.045f, 1).Tint(c.hullDark);
         sub.Append(sail, Matrix4x4.CreateTranslation(0.3f, 0.24f, 0f));
         var planes = Solids.Box(new Vector3(0.08f, 0.015f, 0.32f)).Tint(c.hullDark);
         sub.Append(planes, Matrix4x4.CreateTranslation(0.32f, 0.27f, 0f));

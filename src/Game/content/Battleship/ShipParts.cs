@@ -11,7 +11,7 @@ public static class ShipParts
     /// <summary>A deckhouse: a block with softened edges standing on <paramref name="baseY"/>.</summary>
     public static void House(MeshBuilder mb, Vector3 at, Vector3 size, Color colour)
     {
-        var box = Solids.RoundedBox(size, MathF.Min(size.Y, MathF.Min(size.X, size.Z)) * 0.18f, 2).Tint(colour);
+        var box = Solids.RoundedBox(size, MathF.Min(size.Y, MathF.Min(size.X, size.Z)) * 0.18f, 1).Tint(colour);
         box.ShadeAlongY(-size.Y / 2f, size.Y / 2f, new Color(0.82f, 0.82f, 0.86f), Color.white);
         mb.Append(box, At(at + new Vector3(0f, size.Y / 2f, 0f)));
         // A dark band of windows near the top reads as a bridge.
@@ -22,14 +22,14 @@ public static class ShipParts
     /// <summary>A gun turret on a round barbette, its <paramref name="barrels"/> pointing along +x times <paramref name="facing"/>.</summary>
     public static void Turret(MeshBuilder mb, Vector3 at, float size, int barrels, float facing, Color body, Color gun)
     {
-        mb.Append(Solids.Cylinder(size * 0.42f, size * 0.12f, 14).Tint(UiShade(body, 0.85f)), At(at));
-        var house = Solids.RoundedBox(new Vector3(size * 0.78f, size * 0.3f, size * 0.62f), size * 0.1f, 2).Tint(body);
+        mb.Append(Solids.Cylinder(size * 0.42f, size * 0.12f, 10).Tint(UiShade(body, 0.85f)), At(at));
+        var house = Solids.RoundedBox(new Vector3(size * 0.78f, size * 0.3f, size * 0.62f), size * 0.1f, 1).Tint(body);
         mb.Append(house, At(at + new Vector3(-facing * size * 0.06f, size * 0.27f, 0f)));
         float spread = size * 0.17f;
         for (int b = 0; b < barrels; b++)
         {
             float z = (b - (barrels - 1) / 2f) * spread;
-            var barrel = Solids.Cylinder(size * 0.045f, size * 0.85f, 8).Tint(gun);
+            var barrel = Solids.Cylinder(size * 0.045f, size * 0.85f, 6).Tint(gun);
             var turn = Matrix4x4.CreateRotationZ(-MathF.PI / 2f) * (facing < 0 ? Matrix4x4.CreateRotationY(MathF.PI) : Matrix4x4.Identity);
             mb.Append(barrel, turn * At(at + new Vector3(facing * size * 0.25f, size * 0.28f, z)));
         }
