@@ -49,20 +49,7 @@ public sealed class HandTutorial : Behaviour
     {
         if (handTransform is null || bait is null) return;
         handTransform.rotation = Quaternion.Identity;
-        handTransform.position = SmoothDamp(handTransform.position, bait.position, ref virtualVecter3, SmoothTime, Time.deltaTime);
+        handTransform.position = Mathf.SmoothDamp(handTransform.position, bait.position, ref virtualVecter3, SmoothTime, Time.deltaTime);
         if (Time.timeSinceLevelLoad > 1f && Input.GetMouseButton(0)) gameObject.SetActive(false);
-    }
-
-    /// <summary>Critically damped approach, as a spring that never overshoots.</summary>
-    static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float dt)
-    {
-        if (dt <= 0f) return current;
-        float omega = 2f / smoothTime;
-        float x = omega * dt;
-        float exp = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
-        var change = current - target;
-        var temp = (velocity + omega * change) * dt;
-        velocity = (velocity - omega * temp) * exp;
-        return target + (change + temp) * exp;
     }
 }

@@ -85,4 +85,21 @@ public class MathTests
         child.transform.SetParent(null, worldPositionStays: true);
         Assert.True((child.transform.position - new Vector3(1, 3, 5)).Length() < 1e-4f);
     }
+
+    [Fact]
+    public void SmoothDamp_ArrivesInAboutItsTime_WithoutOvershooting()
+    {
+        var at = new Vector3(0, 0, 0);
+        var target = new Vector3(100, -40, 10);
+        var v = Vector3.Zero;
+        float closest = float.MaxValue;
+        for (int i = 0; i < 90; i++)
+        {
+            at = Mathf.SmoothDamp(at, target, ref v, 0.25f, 1f / 60f);
+            Assert.True(at.X <= target.X + 1e-3f && at.Y >= target.Y - 1e-3f, $"frame {i}: overshot to {at}");
+            closest = Vector3.Distance(at, target);
+        }
+        Assert.True(closest < 0.5f, $"still {closest} away after 1.5 s");
+        Assert.Equal(3f, Mathf.SmoothDamp(3f, 9f, ref v.X, 0.25f, 0f));   // no time, no move
+    }
 }

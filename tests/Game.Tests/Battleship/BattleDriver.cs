@@ -99,6 +99,15 @@ public sealed class BattleDriver : IDisposable
     public List<int> EnemyCellsOf(ShipInfo ship) =>
         Map.DetectShipPosByNode(ship.partsPos.ToList()).Select(t => Map.GetEnemyIndexNodeTransform(t)).ToList();
 
+    /// <summary>A key pressed and released over two frames.</summary>
+    public void Key(KeyCode key)
+    {
+        Game.Pointer.Key(key, true);
+        Game.Frame();
+        Game.Pointer.Key(key, false);
+        Game.Frame();
+    }
+
     /// <summary>Visible icons in a row.</summary>
     public static int Shown(GameObject[] row) => row.Count(i => i.activeSelf);
 

@@ -66,14 +66,7 @@ public class DiceAndInputTests
     public void Keyboard_ScattersStartsThrowsAims_AndDrops()
     {
         using var d = new BattleDriver();
-        var p = d.Game.Pointer;
-        void Press(KeyCode k)
-        {
-            p.Key(k, true);
-            d.Game.Frame();
-            p.Key(k, false);
-            d.Game.Frame();
-        }
+        void Press(KeyCode k) => d.Key(k);
         var before = d.Init.playerShipsInfo.Select(s => s.transform.position).ToList();
         Press(KeyCode.R);
         d.Game.RunUntil(() => !d.Init.isLayingOutPlayer, 60);
@@ -105,14 +98,7 @@ public class DiceAndInputTests
         int v = d.ThrowAndWait();
         for (int i = 0; i < v; i++) d.TapEnemy(d.EnemyNode(i, 2));
         d.Game.Seconds(3f);                                          // the computer's turn has begun
-        var p = d.Game.Pointer;
-        void Press(KeyCode k)
-        {
-            p.Key(k, true);
-            d.Game.Frame();
-            p.Key(k, false);
-            d.Game.Frame();
-        }
+        void Press(KeyCode k) => d.Key(k);
         Press(KeyCode.Escape);
         Assert.True(SALPauseDialog.IsOpen);
         var states = d.Map.playerStateNodes.ToArray();

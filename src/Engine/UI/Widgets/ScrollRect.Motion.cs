@@ -129,22 +129,6 @@ public sealed partial class ScrollRect
         previousPosition = c.anchoredPosition;
     }
 
-    /// <summary>Critically damped spring toward a target (the usual game-maths smooth damp).</summary>
-    static float SmoothDamp(float current, float target, ref float speed, float smoothTime, float dt)
-    {
-        smoothTime = MathF.Max(0.0001f, smoothTime);
-        float omega = 2f / smoothTime;
-        float x = omega * dt;
-        float exp = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
-        float change = current - target;
-        float temp = (speed + omega * change) * dt;
-        speed = (speed - omega * temp) * exp;
-        float result = target + (change + temp) * exp;
-        if (target - current > 0f == result > target)
-        {
-            result = target;
-            speed = (result - target) / dt;
-        }
-        return result;
-    }
+    static float SmoothDamp(float current, float target, ref float speed, float smoothTime, float dt) =>
+        Mathf.SmoothDamp(current, target, ref speed, smoothTime, dt);
 }

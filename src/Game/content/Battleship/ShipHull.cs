@@ -77,28 +77,31 @@ public static class ShipHull
     /// <summary>A flat quad facing <paramref name="outward"/>, with vertices of its own so it reads faceted.</summary>
     public static void Quad(MeshBuilder mb, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color colour, Vector3 outward)
     {
-        var n = MeshBuilder.FaceNormal(a, b, c);
-        if (n.LengthSquared() < 1e-12f) n = MeshBuilder.FaceNormal(a, c, d);
-        if (n.LengthSquared() < 1e-12f) return;
-        n = Vector3.Normalize(n);
-        if (Vector3.Dot(n, outward) < 0f) n = -n;
-        int ia = mb.AddVertex(a, n, Vector2.Zero, colour);
-        int ib = mb.AddVertex(b, n, Vector2.Zero, colour);
-        int ic = mb.AddVertex(c, n, Vector2.Zero, colour);
-        int id = mb.AddVertex(d, n, Vector2.Zero, colour);
-        mb.AddTriangleFacing(ia, ib, ic, n);
-        mb.AddTriangleFacing(ia, ic, id, n);
+        // A quad that narrows to a point (the bow) is a triangle: take the normal from its other half.
+        if ((Facing(a, b, c, outward) ?? Facing(a, c, d, outward)) is not { } f) return;
+        int ia = mb.AddVertex(a, f, Vector2.Zero, colour);
+        int ib = mb.AddVertex(b, f, Vector2.Zero, colour);
+        int ic = mb.AddVertex(c, f, Vector2.Zero, colour);
+        int id = mb.AddVertex(d, f, Vector2.Zero, colour);
+        mb.AddTriangleFacing(ia, ib, ic, f);
+        mb.AddTriangleFacing(ia, ic, id, f);
     }
 
     public static void Triangle(MeshBuilder mb, Vector3 a, Vector3 b, Vector3 c, Color colour, Vector3 outward)
     {
-        var n = MeshBuilder.FaceNormal(a, b, c);
-        if (n.LengthSquared() < 1e-12f) return;
-        n = Vector3.Normalize(n);
-        if (Vector3.Dot(n, outward) < 0f) n = -n;
+        if (Facing(a, b, c, outward) is not { } n) return;
         int ia = mb.AddVertex(a, n, Vector2.Zero, colour);
         int ib = mb.AddVertex(b, n, Vector2.Zero, colour);
         int ic = mb.AddVertex(c, n, Vector2.Zero, colour);
         mb.AddTriangleFacing(ia, ib, ic, n);
+    }
+
+    /// <summary>The unit normal of a triangle turned to face <paramref name="outward"/>; null for a sliver.</summary>
+    static Vector3? Facing(Vector3 a, Vector3 b, Vector3 c, Vector3 outward)
+    {
+        var n = MeshBuilder.FaceNormal(a, b, c);
+        if (n.LengthSquared() < 1e-12f) return null;
+        n = Vector3.Normalize(n);
+        return Vector3.Dot(n, outward) < 0f ? -n : n;
     }
 }
