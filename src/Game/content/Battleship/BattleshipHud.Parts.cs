@@ -9,23 +9,26 @@ public static partial class BattleshipHud
     /// <summary>Each plane crosses the sea it bombs: the human's over the far grid, the computer's over the near one.</summary>
     static void BuildPlanes(Transform root, UIManager ui)
     {
-        ui.plane1 = Plane(root, "Player Plane", own: true, new Vector2(-300, 1450));
-        ui.start1 = Point(root, "Plane 1 Start", new Vector2(-300, 1250));
-        ui.finish1 = Point(root, "Plane 1 Finish", new Vector2(1400, 1600));
-        ui.plane2 = Plane(root, "Enemy Plane", own: false, new Vector2(1400, 500));
-        ui.start2 = Point(root, "Plane 2 Start", new Vector2(1400, 720));
-        ui.finish2 = Point(root, "Plane 2 Finish", new Vector2(-300, 420));
+        // The ends of each path sit past the screen's edges, whatever the window's width.
+        var left = Vector2.Zero;
+        var right = new Vector2(1f, 0f);
+        ui.start1 = Point(root, "Plane 1 Start", left, new Vector2(-300, 1250));
+        ui.finish1 = Point(root, "Plane 1 Finish", right, new Vector2(300, 1600));
+        ui.plane1 = Plane(root, "Player Plane", own: true, left, new Vector2(-300, 1250));
+        ui.start2 = Point(root, "Plane 2 Start", right, new Vector2(300, 720));
+        ui.finish2 = Point(root, "Plane 2 Finish", left, new Vector2(-300, 420));
+        ui.plane2 = Plane(root, "Enemy Plane", own: false, right, new Vector2(300, 720));
     }
 
-    static Transform Plane(Transform root, string name, bool own, Vector2 at)
+    static Transform Plane(Transform root, string name, bool own, Vector2 anchor, Vector2 at)
     {
-        var image = UiKit.Picture(root, name, Icons.Plane(own), Vector2.Zero, at, new Vector2(230, 230));
+        var image = UiKit.Picture(root, name, Icons.Plane(own), anchor, at, new Vector2(230, 230));
         // The picture's nose points right; the enemy flies the other way.
         image.transform.localRotation = Quat.Euler(0f, 0f, own ? 12f : 192f);
         return image.transform;
     }
 
-    static Transform Point(Transform root, string name, Vector2 at) => UiKit.Rect(root, name, Vector2.Zero, at, Vector2.Zero);
+    static Transform Point(Transform root, string name, Vector2 anchor, Vector2 at) => UiKit.Rect(root, name, anchor, at, Vector2.Zero);
 
     /// <summary>The hand hint, waiting for the first throw: it loops a figure eight over the dice tray.</summary>
     static GameObject BuildHand(Transform root)
@@ -46,6 +49,16 @@ public static partial class BattleshipHud
     static GameObject BuildPreparation(Transform root, GameManager game, InitShip init)
     {
         var panel = UiKit.Fill(root, "Preparation");
+        // A dusk-dark header behind the title: the far sea fades out under it instead of being cut.
+        var header = UiKit.Fill(panel, "Header");
+        header.anchorMin = new Vector2(0f, 1f);
+        header.offsetMin = new Vector2(0f, -430f);
+        header.offsetMax = Vector2.Zero;
+        var shade = header.gameObject.AddComponent<VerticalGradient>();
+        shade.top = new Color(0.05f, 0.08f, 0.18f, 1f);
+        shade.bottom = new Color(0.05f, 0.08f, 0.18f, 0f);
+        shade.raycastTarget = false;
+        header.SetAsFirstSibling();
         UiKit.Title(panel, "Place your fleet", 76, UiKit.Top, new Vector2(-70, -95), new Vector2(900, 110), UiColors.BlueDeep);
         UiKit.Label(panel, "Drag a ship to move it · Turn spins the one you moved", 36, Color.white, UiKit.Top, new Vector2(0, -190), new Vector2(1040, 60))
             .gameObject.AddComponent<Shadow>().effectColor = new Color(0, 0, 0, 0.6f);

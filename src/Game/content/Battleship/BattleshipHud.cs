@@ -35,13 +35,14 @@ public static partial class BattleshipHud
         foreach (var icon in ui.playerBombCount) icon.SetActive(false);
         bombs.gameObject.SetActive(false);
 
-        ui.pauseButton = SideSceneUi.AddPauseButton(canvas).GetComponent<Button>();
         canvas.AddComponent<BattlePause>();
 
         BuildDiceHint(root, ui);
         BuildPlanes(root, ui);
         var hand = BuildHand(root);
         var prepare = BuildPreparation(root, game, init);
+        // Last, so it draws over everything else on the canvas.
+        ui.pauseButton = SideSceneUi.AddPauseButton(canvas).GetComponent<Button>();
         bars.gameObject.SetActive(false);
         game.battleStarted += () =>
         {
