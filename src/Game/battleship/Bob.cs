@@ -7,9 +7,13 @@ public sealed class Bob : Behaviour
 {
     public float height = 18f;
     public float speed = 5f;
+
+    /// <summary>The way it bobs, in its parent's frame.</summary>
+    public Vector3 direction = Vector3.UnitY;
+
     Vector3 home;
 
     void Awake() => home = transform.localPosition;
 
-    void Update() => transform.localPosition = home + new Vector3(0f, height * MathF.Sin(Time.time * speed), 0f);
+    void Update() => transform.localPosition = home + direction * (height * MathF.Sin(Time.time * speed));
 }

@@ -60,7 +60,7 @@ public static partial class BattleshipScene
     }
 
     /// <summary>Half the table's width and its near and far ends in z.</summary>
-    const float TableHalfWidth = 18f, TableNear = 22f, TableFar = -12f;
+    const float TableHalfWidth = 18f, TableNear = 22f, TableFar = -24f;
 
     /// <summary>
     /// A dark wooden map table round the trays. It is a frame of planks, not a solid top: the
