@@ -94,7 +94,7 @@ public static class ImpactSounds
     {
         var r = new SoundRandom(0x5E4);
         var noise = new Noise(0x5E4);
-        var samples = Synth.Silence(3.4);
+        var samples = Synth.Silence(2.9);
         var boom = new Oscillator();
         var groanA = new Oscillator();
         var groanB = new Oscillator();
@@ -105,17 +105,17 @@ public static class ImpactSounds
             double t = i * Synth.Dt;
             double blast = boom.Sine(Sweep.Glide(t, 90, 32, 0.25)) * Envelope.Percussive(t, 0.01, 0.6);
             // Two slightly detuned saws through a narrow band that sinks: steel complaining.
-            double pitch = 58 * (1 - 0.25 * Math.Min(1, t / 2.8)) * (1 + 0.01 * Math.Sin(t * 7.3));
-            if (i % 16 == 0) metal.SetBandPass(Sweep.Exponential(t, 420, 180, 2.8), 6);
-            double groan = metal.Process(groanA.Saw(pitch) + 0.8 * groanB.Saw(pitch * 1.013)) * Envelope.Hump(Math.Max(0, t - 0.25), 0.8, 2.2);
-            if (i % 16 == 0) rush.SetLowPass(Sweep.Exponential(t, 1400, 250, 3.0), 0.7);
-            double water = rush.Process(noise.Pink()) * Envelope.Hump(t, 0.5, 2.6);
+            double pitch = 58 * (1 - 0.25 * Math.Min(1, t / 2.4)) * (1 + 0.01 * Math.Sin(t * 7.3));
+            if (i % 16 == 0) metal.SetBandPass(Sweep.Exponential(t, 420, 180, 2.4), 6);
+            double groan = metal.Process(groanA.Saw(pitch) + 0.8 * groanB.Saw(pitch * 1.013)) * Envelope.Hump(Math.Max(0, t - 0.25), 0.7, 1.8);
+            if (i % 16 == 0) rush.SetLowPass(Sweep.Exponential(t, 1400, 250, 2.6), 0.7);
+            double water = rush.Process(noise.Pink()) * Envelope.Hump(t, 0.45, 2.2);
             samples[i] = (float)(1.0 * blast + 0.55 * groan + 0.9 * water);
         }
         for (int k = 0; k < 46; k++)
         {
             double x = r.NextDouble();
-            int at = Synth.Samples(0.6 + 2.6 * x);
+            int at = Synth.Samples(0.5 + 2.0 * x);
             Layer.Droplet(samples, at, r.Range(160, 520), 0.35 * (1 - 0.6 * x), r.Range(0.02, 0.04));
         }
         Layer.Crackle(samples, r, noise, start: 0.05, length: 0.8, count: 18, amplitude: 0.1, brightness: 1200, clickDecay: 0.001);
