@@ -11,7 +11,9 @@ public static partial class BattleshipScene
 
     /// <summary>Both seas show the same loop at different points, built once for every visit.</summary>
     static readonly Lazy<Mesh[]> SeaFrames = new(() =>
-        SeaLoop.Build(GridSize, 24, SeaFrameCount, Color.Hex("#0a2f57"), Color.Hex("#1f6392"), Color.Hex("#9fd3ee")));
+        SeaLoop.Build(GridSize, 24, SeaFrameCount, Color.Hex("#0a2f57"), Color.Hex("#1f6392"), Color.Hex("#9fd3ee"),
+            new SeaLight(Vector3.Transform(Vector3.UnitZ, Quat.Euler(LightEuler)), LightColour * LightIntensity, Ambient,
+                Vector3.Transform(Vector3.UnitZ, Quat.Euler(BattleStation.euler)), gloss: 0.18f)));
 
     /// <summary>The world position of a node of a grid: columns run along x, rows along z from the low-z edge.</summary>
     public static Vector3 NodePosition(Vector3 centre, int col, int row) =>
@@ -31,7 +33,7 @@ public static partial class BattleshipScene
         filter.mesh = frames[0];
         // The enemy's waters read a shade darker and greener, so the two seas never mix up.
         var tint = own ? Color.white : new Color(0.82f, 0.95f, 0.9f);
-        water.AddComponent<MeshRenderer>().material = new Material { name = "sea", color = tint, glossiness = 0.18f, rim = 0.1f };
+        water.AddComponent<MeshRenderer>().material = new Material("Unlit") { name = "sea", color = tint, unlit = true };
         var surface = water.AddComponent<WaterSurface>();
         surface.filter = filter;
         surface.frames = frames;

@@ -8,6 +8,9 @@ namespace BubbleDuel.Content.Battleship;
 
 public static partial class BattleshipScene
 {
+    /// <summary>The map table's wood as the sun lights it.</summary>
+    public static readonly Color TableColour = Color.Hex("#7a4c2c");
+
     /// <summary>Edge of the die in world units.</summary>
     public const float DieEdge = 0.62f;
 
@@ -32,7 +35,9 @@ public static partial class BattleshipScene
         cam.fieldOfView = 37f;
         cam.nearClipPlane = 0.3f;
         cam.farClipPlane = 80f;
-        cam.backgroundColor = Color.Hex("#1d2b45");
+        // The table top is the clear colour itself: a flat wooden top under a top-down light is one
+        // colour anyway, and a software renderer then fills the screen once instead of twice.
+        cam.backgroundColor = TableColour;
         var manager = rig.AddComponent<CameraManager>();
         manager.cam = rig.transform;
         manager.shaker = camGo.transform;
@@ -49,48 +54,19 @@ public static partial class BattleshipScene
         return t;
     }
 
+    static readonly Vector3 LightEuler = new(52f, 150f, 0f);
+    static readonly Color LightColour = Color.Hex("#fff4e4");
+    const float LightIntensity = 1.1f;
+    static readonly Color Ambient = Color.Hex("#7d8aa8");
+
     static void BuildLight(Scene scene)
     {
         var go = new GameObject("Directional Light");
-        go.transform.rotation = Quat.Euler(52f, 150f, 0f);
+        go.transform.rotation = Quat.Euler(LightEuler);
         var light = go.AddComponent<Light>();
-        light.color = Color.Hex("#fff4e4");
-        light.intensity = 1.1f;
-        scene.ambientLight = Color.Hex("#7d8aa8");
-    }
-
-    /// <summary>Half the table's width and its near and far ends in z.</summary>
-    const float TableHalfWidth = 18f, TableNear = 22f, TableFar = -24f;
-
-    /// <summary>
-    /// A dark wooden map table round the trays. It is a frame of planks, not a solid top: the
-    /// trays cover the middle, and nothing is drawn twice under them.
-    /// </summary>
-    static void BuildTable()
-    {
-        var go = new GameObject("Table") { layer = Physics.IgnoreRaycastLayer };
-        const float Top = -0.1f, Thick = 0.5f;
-        float inner = GridSize / 2f + 0.2f;
-        var mb = new MeshBuilder();
-        void Slab(float x0, float x1, float z0, float z1)
-        {
-            var size = new Vector3(x1 - x0, Thick, z1 - z0);
-            mb.Append(Solids.Box(size), Matrix4x4.CreateTranslation((x0 + x1) / 2f, Top - Thick / 2f, (z0 + z1) / 2f));
-        }
-        float farEdge = EnemyGridCentre.Z - inner, nearEdge = PlayerGridCentre.Z + inner;
-        Slab(-TableHalfWidth, -inner, TableFar, TableNear);
-        Slab(inner, TableHalfWidth, TableFar, TableNear);
-        Slab(-inner, inner, TableFar, farEdge);
-        Slab(-inner, inner, nearEdge, TableNear);
-        mb.Paint(p =>
-        {
-            // Planks along z: each a slightly different brown, with a hint of grain.
-            float plank = MathF.Floor((p.X + TableHalfWidth) / 1.3f);
-            float shade = 0.86f + 0.14f * MathF.Sin(plank * 2.7f);
-            return Color.Hex("#6e4528") * new Color(shade, shade, shade);
-        });
-        go.AddComponent<MeshFilter>().mesh = mb.ToMesh("table");
-        go.AddComponent<MeshRenderer>().material = new Material { name = "table", glossiness = 0.25f };
+        light.color = LightColour;
+        light.intensity = LightIntensity;
+        scene.ambientLight = Ambient;
     }
 
     /// <summary>A felt-lined tray between the grids, fenced so the die stays in it.</summary>

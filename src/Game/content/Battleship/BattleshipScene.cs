@@ -48,7 +48,6 @@ public static partial class BattleshipScene
 
         var camera = BuildCamera();
         BuildLight(scene);
-        BuildTable();
         map.playerNodeHolder = BuildGrid("Player Grid", PlayerGridCentre, own: true);
         map.enemyNodeHolder = BuildGrid("Enemy Grid", EnemyGridCentre, own: false);
         var playerShips = BuildFleet("Player Fleet", FleetColors.Player, PlayerGridCentre, own: true, map, camera);

@@ -19,7 +19,7 @@ public static class SeaLoop
         (Vector2.Normalize(new Vector2(0.8f, -0.9f)), 5.7f, 3, 0.2f),
     ];
 
-    public static Mesh[] Build(float size, int steps, int frameCount, Color deep, Color crest, Color foam)
+    public static Mesh[] Build(float size, int steps, int frameCount, Color deep, Color crest, Color foam, SeaLight light)
     {
         var frames = new Mesh[frameCount];
         for (int f = 0; f < frameCount; f++)
@@ -27,13 +27,13 @@ public static class SeaLoop
             var mesh = SeaMeshes.Water(size, steps);
             mesh.name = $"sea {f}";
             mesh.isDynamic = false;
-            Shape(mesh, f / (float)frameCount, deep, crest, foam);
+            Shape(mesh, f / (float)frameCount, deep, crest, foam, light);
             frames[f] = mesh;
         }
         return frames;
     }
 
-    static void Shape(Mesh mesh, float loop, Color deep, Color crest, Color foam)
+    static void Shape(Mesh mesh, float loop, Color deep, Color crest, Color foam, SeaLight light)
     {
         var v = mesh.vertices;
         var n = mesh.normals;
@@ -54,7 +54,7 @@ public static class SeaLoop
             n[i] = Vector3.Normalize(new Vector3(-Amplitude * dx, 1f, -Amplitude * dz));
             float lift = Math.Clamp(h * 0.5f + 0.5f, 0f, 1f);
             var col = Color.Lerp(deep, crest, lift);
-            c[i] = lift > 0.88f ? Color.Lerp(col, foam, (lift - 0.88f) * 6f) : col;
+            c[i] = light.Shade(lift > 0.88f ? Color.Lerp(col, foam, (lift - 0.88f) * 6f) : col, n[i]);
         }
         mesh.vertices = v;
         mesh.normals = n;
