@@ -73,6 +73,9 @@ public class SideDialogTests
         Assert.Empty(EngineObject.FindObjectsOfType<SALPauseDialog>());
         game.Key(KeyCode.Escape);
         Assert.True(SALPauseDialog.IsOpen);
+        SideSceneUi.OpenPauseDialog();                  // a toy's own pause button: still one dialog
+        game.Frame();
+        Assert.Single(EngineObject.FindObjectsOfType<SALPauseDialog>());
         game.Key(KeyCode.Return);
         game.Frame();
         Assert.Empty(EngineObject.FindObjectsOfType<SALPauseDialog>());

@@ -106,4 +106,19 @@ public class WaysHomeTests
         Assert.Equal(1, SideTestScene.builds);
         game.WatchToTheEndAndClose();
     }
+
+    [Fact]
+    public void TheWheelsAd_WhenNoneIsReady_InASideScene_ClosesTheWheelAndGivesTheButtonsBack()
+    {
+        using var game = AdGame.Start(AdTestSettings.Make(fillRate: 0f));
+        game.EnterSideScene();
+        var dialog = SideSceneUi.ShowGameOver(Player.PLAYER_1, twoPlayer: false)!;
+        int coins = TheCollector.coins;
+        game.Press(dialog.fortunateWheelController!.videoButton);
+        game.Frames(5);
+        Assert.False(dialog.fortunateWheelController.gameObject.activeInHierarchy);
+        Assert.True(dialog.buttons!.activeInHierarchy);
+        Assert.Equal(coins, TheCollector.coins);
+        Assert.Equal(SideTestScene.Name, SideDriver.Active);
+    }
 }
