@@ -1,3 +1,4 @@
+using BubbleDuel.Ads;
 using BubbleDuel.Content.Ui;
 using BubbleDuel.Tests.Ads;
 using BubbleDuel.Tests.Screens;
@@ -108,7 +109,7 @@ public class WaysHomeTests
     }
 
     [Fact]
-    public void TheWheelsAd_WhenNoneIsReady_InASideScene_ClosesTheWheelAndGivesTheButtonsBack()
+    public void TheWheelsAd_WhenNoneIsReady_InASideScene_ClosesTheWheel_GivesTheButtonsBack_AndSaysSo()
     {
         using var game = AdGame.Start(AdTestSettings.Make(fillRate: 0f));
         game.EnterSideScene();
@@ -120,5 +121,8 @@ public class WaysHomeTests
         Assert.True(dialog.buttons!.activeInHierarchy);
         Assert.Equal(coins, TheCollector.coins);
         Assert.Equal(SideTestScene.Name, SideDriver.Active);
+        var notice = AdNetwork.overlay!.notice;                        // told without the main scene's box
+        Assert.True(notice.isShowing);
+        Assert.Equal(TheAdsTitan.NotReadyMessage, notice.text.text);
     }
 }
