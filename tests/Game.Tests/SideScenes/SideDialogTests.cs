@@ -46,6 +46,20 @@ public class SideDialogTests
         Assert.Null(EngineObject.FindObjectOfType<SALChooseModeCanvas>());
     }
 
+    [Theory]
+    [InlineData(true, -140f)]
+    [InlineData(false, -90f)]
+    public void ChooseMode_MovesTheCoinsAndHomeBelowANotch(bool notch, float y)
+    {
+        using var game = TestGame.Start();
+        game.EnterSideScene();
+        if (notch) game.Platform.SafeArea = new Rect(0, 0, Screen.width, Screen.height * 0.95f);
+        var canvas = SideSceneUi.AddChooseModeCanvas("Test Game", Icons.Ladder, UiColors.Green, null);
+        game.Frame();
+        Assert.Equal(y, ((RectTransform)canvas.consumablesText!.transform.parent!).anchoredPosition.Y);
+        Assert.Equal(y, ((RectTransform)canvas.homeButton!.transform).anchoredPosition.Y);
+    }
+
     [Fact]
     public void PauseButton_OpensTheDialog_ResumeOnlyRemovesIt()
     {
