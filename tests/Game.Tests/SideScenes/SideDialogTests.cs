@@ -171,8 +171,10 @@ public class SideDialogTests
         Assert.Equal(LevelTable.Owned, PlayerPrefs.GetInt("level7", 0));
     }
 
-    [Fact]
-    public void GameOverKeys_WaitForTheButtons_ThenEnterIsRematch()
+    [Theory]
+    [InlineData(KeyCode.Return, SideTestScene.Name)]                        // rematch
+    [InlineData(KeyCode.Escape, LoadingScreenController.MainSceneName)]     // home
+    public void GameOverKeys_WaitForTheButtons_ThenPressRematchOrHome(KeyCode key, string goesTo)
     {
         using var game = TestGame.Start();
         game.EnterSideScene();
@@ -182,8 +184,8 @@ public class SideDialogTests
         Assert.Equal(SideTestScene.Name, SideDriver.Active);
         Assert.False(SALPauseDialog.IsOpen);          // no pause over a finished game
         game.Press(dialog.fortunateWheelController!.noThanksButton);
-        game.Key(KeyCode.Return);
+        game.Key(key);
         game.RunUntil(() => SideDriver.Active == LoadingScreenController.SceneName, seconds: 3);
-        game.RunUntilIn(SideTestScene.Name);
+        game.RunUntilIn(goesTo);
     }
 }
