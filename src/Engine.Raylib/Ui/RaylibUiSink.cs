@@ -19,6 +19,7 @@ internal sealed class RaylibUiSink : IUiSink
     {
         scale = scaleFactor;
         Rlgl.DrawRenderBatchActive();
+        GlMultisample.Set(false);
         // Mirrored images (negative scale) wind the other way; the interface has no back faces.
         Rlgl.DisableBackfaceCulling();
         BeginMode2D(new Camera2D { Zoom = scaleFactor, Offset = Vector2.Zero, Target = Vector2.Zero, Rotation = 0f });
@@ -85,6 +86,7 @@ internal sealed class RaylibUiSink : IUiSink
         scissor = false;
         EndMode2D();
         Rlgl.DrawRenderBatchActive();
+        GlMultisample.Set(true);
         Rlgl.EnableBackfaceCulling();
     }
 }
