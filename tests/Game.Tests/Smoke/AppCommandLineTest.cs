@@ -62,6 +62,67 @@ public sealed class AppCommandLineTest
         Assert.Contains(message, run.Errors);
     }
 
+    [Theory]
+    [InlineData("--level abc --mode VS_COMPUTER", "--level wants a board number from 0 to 599, not 'abc'")]
+    [InlineData("--seed abc", "--seed wants a whole number")]
+    [InlineData("--seed 99999999999", "--seed wants a whole number")]
+    [InlineData("--level 405 --mode VS_HUMAN", "squishy toy")]
+    [InlineData("--level 421 --mode VS_COMPUTER", "squishy toy")]
+    public void BadNumberOrToyInADuel_ExitsWith2_WithOneClearLine(string args, string message)
+    {
+        var run = App(args.Split(' '));
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains(message, run.Errors);
+        Assert.DoesNotContain("System.", run.Errors);
+        NoStackTrace(run);
+    }
+
+    [Fact]
+    public void EmptyDataFolder_ExitsWith2()
+    {
+        var run = App("--data-dir", "");
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("--data-dir wants the path of a folder", run.Errors);
+        NoStackTrace(run);
+    }
+
+    /// <summary>Folders that cannot be made: a device, a regular file, a folder under a file, the kernel's own tree.</summary>
+    [Theory]
+    [InlineData("--data-dir", "/dev/null", "is a file, not a folder")]
+    [InlineData("--data-dir", "{file}", "is a file, not a folder")]
+    [InlineData("--data-dir", "{file}/below", "cannot be created")]
+    [InlineData("--data-dir", "/proc/bubble-duel-test", "cannot be created")]
+    [InlineData("--smoke", "{file}/pictures", "cannot be created")]
+    public void UnusableFolder_ExitsWith4_WithOneClearLine(string option, string folder, string message)
+    {
+        if (!OperatingSystem.IsLinux()) return; // the paths are Linux ones
+        var work = Path.Combine(Path.GetTempPath(), "bubble-duel-folders-" + Guid.NewGuid().ToString("N")[..8]);
+        Directory.CreateDirectory(work);
+        try
+        {
+            var file = Path.Combine(work, "a-file");
+            File.WriteAllText(file, "not a folder");
+            var args = new List<string> { option, folder.Replace("{file}", file, StringComparison.Ordinal) };
+            if (option != "--data-dir") args.AddRange(["--data-dir", Path.Combine(work, "data")]);
+            var run = App([.. args]);
+            Assert.Equal(4, run.ExitCode);
+            Assert.Contains(message, run.Errors);
+            Assert.Contains(option, run.Errors);
+            Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            NoStackTrace(run);
+        }
+        finally
+        {
+            Directory.Delete(work, recursive: true);
+        }
+    }
+
+    static void NoStackTrace(ChildRun run)
+    {
+        Assert.DoesNotContain("Unhandled exception", run.Errors);
+        Assert.DoesNotContain("   at ", run.Errors);
+    }
+
     [Fact]
     public void UnknownOption_ExitsWith2()
     {
