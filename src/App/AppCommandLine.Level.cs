@@ -52,7 +52,8 @@ public sealed partial class AppCommandLine
     {
         var path = r.GetValueOrDefault<string?>();
         if (path is null) return;
-        if (BubbleDuel.Ads.AdSettingsFile.Read(path, out var problem) is null) r.AddError($"--ads-config {path}: {problem}");
+        if (BubbleDuel.Ads.AdSettingsFile.Read(path, out var problem) is not { } settings) r.AddError($"--ads-config {path}: {problem}");
+        else if (BubbleDuel.Ads.AdSettingsCheck.Problems(settings) is { Count: > 0 } problems) r.AddError($"--ads-config {path}: {string.Join("; ", problems)}");
     }
 
     /// <summary>Uses the ad settings the player gave; otherwise the network finds its own.</summary>

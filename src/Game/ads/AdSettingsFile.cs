@@ -46,6 +46,7 @@ public static class AdSettingsFile
         {
             var s = JsonSerializer.Deserialize<AdSettings>(json, options);
             if (s is null) problem = "empty settings";
+            else s.ReplaceNullTexts();
             return s;
         }
         catch (JsonException e)
