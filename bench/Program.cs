@@ -15,4 +15,5 @@ if (options.Help)
     return 0;
 }
 if (options.DiceThrows > 0) return DiceStats.Run(options.DiceThrows);
+if (options.MonkeyEvents > 0) return MonkeyRun.Run(options.MonkeyEvents, options.Seed);
 return BenchRun.Run(options, mainEntered);

@@ -117,6 +117,25 @@ public sealed class AppCommandLineTest
         }
     }
 
+    /// <summary>An 8-bit screen has no GLX: the window library would crash (exit 139) inside its own code.</summary>
+    [WindowFact(virtualDisplay: true)]
+    public void DisplayWithoutOpenGl_ExitsWith3_LikeNoDisplay()
+    {
+        var data = Path.Combine(Path.GetTempPath(), "bubble-duel-noglx-" + Guid.NewGuid().ToString("N")[..8]);
+        try
+        {
+            var start = WindowLauncher.UnderXvfb("-screen 0 640x480x8", AppLocator.Find(), ["--data-dir", data]);
+            var run = ChildRun.Run(start, Timeout);
+            Assert.Equal(3, run.ExitCode);
+            Assert.Contains("offers no OpenGL", run.Errors);
+            NoStackTrace(run);
+        }
+        finally
+        {
+            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+        }
+    }
+
     static void NoStackTrace(ChildRun run)
     {
         Assert.DoesNotContain("Unhandled exception", run.Errors);
