@@ -20,6 +20,9 @@ public static class PlayerPrefs
 
     /// <summary>Once, after part of the saved game could not be read: what was wrong. See <see cref="PrefsStore.TakeDamageNotice"/>.</summary>
     public static string? TakeDamageNotice() => S.TakeDamageNotice();
+
+    /// <summary>Whether the store has stopped writing its file; see <see cref="PrefsStore.SavesBlocked"/>.</summary>
+    public static bool SavesBlocked => S.SavesBlocked;
     public static void DeleteKey(string key) => S.DeleteKey(key);
     public static void DeleteAll() => S.DeleteAll();
     public static void Save() => S.Save();

@@ -23,6 +23,10 @@ public sealed partial class PrefsStore
 
     const int KeepOriginalBytes = 4 * 1024 * 1024;
 
+    /// <summary>True when this store will not write its file (see <see cref="LoadProblem"/>): the
+    /// game's changes live in memory only until it is closed.</summary>
+    public bool SavesBlocked => _frozen;
+
     /// <summary>What was wrong with the file at start or found wrong later by the game, or null
     /// while nothing was.</summary>
     public string? LoadProblem { get; private set; }

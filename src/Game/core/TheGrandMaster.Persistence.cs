@@ -66,12 +66,14 @@ public static partial class TheGrandMaster
 
     public const string DamagedSaveMessage = "Part of your saved game could not be read. Everything that could be read is kept; the rest starts afresh.";
 
+    public const string UnsavedGameMessage = "Your saved game could not be opened, so it is left as it is. This game is not saved until that is mended.";
+
     /// <summary>Tells the player, once, that part of the saved game was lost; the developer log has the details.</summary>
     public static void TellOfDamagedSave()
     {
         if (PlayerPrefs.TakeDamageNotice() is not { } problem) return;
         TheContemplator.Log("saved game: " + problem);
-        MsgBox(DamagedSaveMessage, MsgBoxMessageType.INFO);
+        MsgBox(PlayerPrefs.SavesBlocked ? UnsavedGameMessage : DamagedSaveMessage, MsgBoxMessageType.INFO);
     }
 
     /// <summary>Writes every key of the player's progress and settings (616 in all).</summary>

@@ -82,4 +82,21 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(LevelTable.Owned, TheCollector.levelStatus[3]);
         Assert.False(File.Exists(Prefs + ".corrupt-1"));
     }
+
+    [Fact]
+    public void AFolderWhereTheFileBelongs_IsLeftAlone_AndThePlayerHearsTheGameIsNotSaved()
+    {
+        Directory.CreateDirectory(Prefs);
+
+        using (var game = TestGame.Start(prefsPath: Prefs))
+        {
+            Assert.Equal(TheGrandMaster.UnsavedGameMessage, TheCollector.msgBoxController!.text!.text);
+            Assert.True(MessageBoxOpen);
+            TheCollector.coins = 700;
+            TheGrandMaster.SaveGameSettingsToDevice();
+            game.Seconds(3);
+        }
+        Assert.True(Directory.Exists(Prefs));
+        Assert.Equal(["prefs.json"], dir.GetFileSystemInfos().Select(f => f.Name).ToArray());
+    }
 }
