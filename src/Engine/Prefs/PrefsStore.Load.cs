@@ -100,7 +100,7 @@ public sealed partial class PrefsStore
         }
         _keptAs = kept;
         _original = null;
-        Debug.LogWarning($"Preferences file '{FilePath}' {LoadProblem}. It was kept as '{kept}'; the {_values.Count} values that could be read are used and the rest start from defaults.");
+        Debug.LogWarning($"Preferences file '{FilePath}' {LoadProblem}. It was kept as '{kept}'; every value that could be read ({_values.Count}) is used and the rest start from defaults.");
         IsDirty = true;
         Save();
     }

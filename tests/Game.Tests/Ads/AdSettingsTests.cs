@@ -102,4 +102,26 @@ public class AdSettingsTests
         Assert.Null(AdSettingsCheck.StoreLink(settings));
         Assert.NotEmpty(AdSettingsCheck.Problems(settings));
     }
+
+    [Fact]
+    public void APipeOrAHugeFile_InPlaceOfTheSettings_IsNotRead()
+    {
+        var folder = Directory.CreateTempSubdirectory("bubble-duel-ads-").FullName;
+        try
+        {
+            var file = Path.Combine(folder, AdSettingsFile.FileName);
+            File.WriteAllText(file, "{ \"fillRate\": 0.5, \"x\": \"" + new string('x', AdSettingsFile.MaxBytes) + "\" }");
+            Assert.Null(AdSettingsFile.Read(file, out var big));
+            Assert.Contains("larger than", big);
+
+            if (!OperatingSystem.IsLinux()) return; // made with mkfifo
+            File.Delete(file);
+            using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [file])) mkfifo.WaitForExit();
+            // Reading a pipe waits for a writer that never comes: were it read, this would hang.
+            Assert.Null(AdSettingsFile.Read(file, out var pipe));
+            Assert.Contains("not a regular file", pipe);
+            Assert.Empty(AdSettingsCheck.Problems(AdSettingsFile.LoadDefault(folder)));   // the shipped template instead
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
 }
