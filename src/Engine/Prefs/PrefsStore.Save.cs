@@ -46,6 +46,22 @@ public sealed partial class PrefsStore
         SaveSucceeded();
     }
 
+    /// <summary>
+    /// Saves unsaved changes now, off the main thread (as <see cref="Tick"/> does when their delay is
+    /// up); the engine calls it at a scene change. <see cref="Save"/> waits for it.
+    /// </summary>
+    public void SaveInBackground()
+    {
+        if (!CollectBackgroundSave(wait: false))
+        {
+            // One save at a time: the one running has an older copy, so a tick saves again after it.
+            return;
+        }
+        if (!IsDirty || _frozen) return;
+        if (FilePath is null) Save();
+        else StartBackgroundSave();
+    }
+
     /// <summary>Waits for a save that <see cref="Tick"/> started off the main thread and reports it.</summary>
     public void WaitForBackgroundSave() => CollectBackgroundSave(wait: true);
 

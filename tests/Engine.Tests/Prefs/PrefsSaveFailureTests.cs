@@ -101,6 +101,26 @@ public sealed class PrefsSaveFailureTests : IDisposable
         Assert.Empty(_log.Warnings);
     }
 
+    [Fact]
+    public void SaveInBackground_ReturnsBeforeTheDiskAnswers_AndSaveWaitsForIt()
+    {
+        using var gate = new ManualResetEventSlim(false);
+        var disk = new FaultyDisk { WriteGate = gate };
+        var store = new PrefsStore(_folder.Prefs, disk);
+        store.SetInt("coins", 5);
+
+        store.SaveInBackground();   // as at a scene change: were it made here, the closed gate would hold it
+        Assert.False(File.Exists(_folder.Prefs));
+        store.SetInt("coins", 6);
+        store.SaveInBackground();   // one save at a time; the newer value waits for the next
+        gate.Set();
+        store.Save();               // waits for the one on its way, then saves what is newer
+
+        Assert.Equal(6, new PrefsStore(_folder.Prefs).GetInt("coins"));
+        Assert.Equal(2, disk.Writes);
+        Assert.Empty(_log.Warnings);
+    }
+
     static void TickAndWait(PrefsStore store, double now)
     {
         store.Tick(now);
