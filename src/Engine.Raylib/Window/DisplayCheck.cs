@@ -7,7 +7,7 @@ namespace Engine.RaylibBackend;
 /// for a window without a display, even when DISPLAY names one that does not answer, so the X
 /// server is asked first.
 /// </summary>
-public static class DisplayCheck
+public static partial class DisplayCheck
 {
     const string Hint = "Run it on a desktop, or under a virtual display, e.g. xvfb-run -a -s \"-screen 0 1280x1024x24\".";
 
@@ -28,6 +28,9 @@ public static class DisplayCheck
                     // The window library finds out too, but then crashes instead of saying so.
                     problem = $"the display '{display}' (DISPLAY) offers no OpenGL (its X server has no GLX; an 8-bit screen never has). {Hint}";
                     return false;
+                case XAnswer.OldOpenGl:
+                    problem = $"the display '{display}' (DISPLAY) offers no OpenGL {GlMajor}.{GlMinor}, which the game draws with (check the graphics driver, or MESA_GL_VERSION_OVERRIDE). {Hint}";
+                    return false;
                 default:
                     return true;
             }
@@ -43,6 +46,7 @@ public static class DisplayCheck
         Unknown,
         NoServer,
         NoOpenGl,
+        OldOpenGl,
         Ready,
     }
 
@@ -63,8 +67,9 @@ public static class DisplayCheck
                 fixed (byte* name = "GLX\0"u8)
                 {
                     int has = ((delegate* unmanaged<nint, byte*, int*, int*, int*, int>)query)(connection, name, &opcode, &firstEvent, &firstError);
-                    return has != 0 ? XAnswer.Ready : XAnswer.NoOpenGl;
+                    if (has == 0) return XAnswer.NoOpenGl;
                 }
+                return CanMakeContext(x11, connection) == false ? XAnswer.OldOpenGl : XAnswer.Ready;
             }
             finally
             {

@@ -117,17 +117,21 @@ public sealed class AppCommandLineTest
         }
     }
 
-    /// <summary>An 8-bit screen has no GLX: the window library would crash (exit 139) inside its own code.</summary>
-    [WindowFact(virtualDisplay: true)]
-    public void DisplayWithoutOpenGl_ExitsWith3_LikeNoDisplay()
+    /// <summary>An 8-bit screen has no GLX, and Mesa told to offer OpenGL 2.1 has no 3.3 context: the
+    /// window library would crash (exit 139) inside its own code in both.</summary>
+    [WindowTheory(virtualDisplay: true)]
+    [InlineData("-screen 0 640x480x8", null, "offers no OpenGL (its X server has no GLX")]
+    [InlineData("-screen 0 640x480x24", "2.1", "offers no OpenGL 3.3")]
+    public void DisplayWithoutTheOpenGlTheGameNeeds_ExitsWith3_LikeNoDisplay(string screen, string? glVersion, string message)
     {
         var data = Path.Combine(Path.GetTempPath(), "bubble-duel-noglx-" + Guid.NewGuid().ToString("N")[..8]);
         try
         {
-            var start = WindowLauncher.UnderXvfb("-screen 0 640x480x8", AppLocator.Find(), ["--data-dir", data]);
+            var start = WindowLauncher.UnderXvfb(screen, AppLocator.Find(), ["--data-dir", data]);
+            if (glVersion is not null) start.Environment["MESA_GL_VERSION_OVERRIDE"] = glVersion;
             var run = ChildRun.Run(start, Timeout);
             Assert.Equal(3, run.ExitCode);
-            Assert.Contains("offers no OpenGL", run.Errors);
+            Assert.Contains(message, run.Errors);
             NoStackTrace(run);
         }
         finally

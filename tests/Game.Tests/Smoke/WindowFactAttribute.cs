@@ -13,10 +13,14 @@ public sealed class WindowFactAttribute : FactAttribute
     /// not just some display.</param>
     public WindowFactAttribute(bool virtualDisplay = false)
     {
-        if (Environment.GetEnvironmentVariable("CI") == "true") return;
-        if (virtualDisplay ? WindowLauncher.XvfbRun() is null : WindowLauncher.Find() is null)
-            Skip = virtualDisplay
-                ? "xvfb-run is not installed on this machine"
-                : "no display and no xvfb-run on this machine";
+        if (SkipReason(virtualDisplay) is { } reason) Skip = reason;
+    }
+
+    /// <summary>Why a window test cannot run here, or null when it can (or must, under CI).</summary>
+    public static string? SkipReason(bool virtualDisplay)
+    {
+        if (Environment.GetEnvironmentVariable("CI") == "true") return null;
+        if (virtualDisplay) return WindowLauncher.XvfbRun() is null ? "xvfb-run is not installed on this machine" : null;
+        return WindowLauncher.Find() is null ? "no display and no xvfb-run on this machine" : null;
     }
 }
