@@ -93,9 +93,9 @@ public sealed partial class PrefsStore
         LoadProblem = $"has values that could not be read ({what})";
         if (MoveAside("corrupt") is not { } kept)
         {
-            _values.Clear();
+            // What could be read still serves this game; only the file must stay as it is.
             _frozen = true;
-            Debug.LogWarning($"Preferences file '{FilePath}' {LoadProblem} and could not be moved aside. The game starts from default settings and will not save them, so that the file stays as it is.");
+            Debug.LogWarning($"Preferences file '{FilePath}' {LoadProblem} and could not be moved aside. The values that could be read are used, but nothing is saved, so that the file stays as it is.");
             return;
         }
         _keptAs = kept;

@@ -296,6 +296,24 @@ public sealed class PrefsRecoveryTests : IDisposable
         Assert.Equal(["prefs.json", "real-prefs.json"], _folder.Names());
     }
 
+    [Fact]
+    public void Salvage_ThatCannotKeepTheOriginalAside_UsesWhatItRead_AndNeverWrites()
+    {
+        var original = Utf8("""{"version":1,"values":{"coins":"abc","Sound":{"string":"Off"}}}""");
+        File.WriteAllBytes(_folder.Prefs, original);
+        var disk = new FaultyDisk { MoveFails = true };
+
+        var store = new PrefsStore(_folder.Prefs, disk);
+        store.SetInt("coins", 1);
+        store.Save();
+
+        Assert.Equal("Off", store.GetString("Sound"));
+        Assert.True(store.SavesBlocked);
+        Assert.Single(_log.Warnings);
+        Assert.Equal(0, disk.Writes);
+        Assert.Equal(original, File.ReadAllBytes(_folder.Prefs));
+    }
+
     [Theory]
     [InlineData(true)]    // a file the game may not read, in a folder it may not change
     [InlineData(false)]   // a damaged file that cannot be moved out of the way
