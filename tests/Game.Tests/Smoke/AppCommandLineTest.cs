@@ -78,6 +78,21 @@ public sealed class AppCommandLineTest
     }
 
     [Fact]
+    public void AdSettingsWithAnEndlessAd_ExitWith2_NamingTheKey()
+    {
+        var file = Path.Combine(Path.GetTempPath(), "bubble-duel-ads-" + Guid.NewGuid().ToString("N")[..8] + ".json");
+        File.WriteAllText(file, "{ \"interstitialSeconds\": 1e9 }");
+        try
+        {
+            var run = App("--ads-config", file);
+            Assert.Equal(2, run.ExitCode);
+            Assert.Contains("interstitialSeconds must be from 0 to 30", run.Errors);
+            NoStackTrace(run);
+        }
+        finally { File.Delete(file); }
+    }
+
+    [Fact]
     public void EmptyDataFolder_ExitsWith2()
     {
         var run = App("--data-dir", "");
