@@ -142,10 +142,17 @@ public sealed class AppCommandLineTest
         var data = Path.Combine(Path.GetTempPath(), "bubble-duel-noglx-" + Guid.NewGuid().ToString("N")[..8]);
         try
         {
-            var start = WindowLauncher.UnderXvfb(screen, AppLocator.Find(), ["--data-dir", data]);
-            if (glVersion is not null) start.Environment["MESA_GL_VERSION_OVERRIDE"] = glVersion;
-            var run = ChildRun.Run(start, Timeout);
-            Assert.Equal(3, run.ExitCode);
+            ChildRun Once()
+            {
+                var start = WindowLauncher.UnderXvfb(screen, AppLocator.Find(), ["--data-dir", data]);
+                if (glVersion is not null) start.Environment["MESA_GL_VERSION_OVERRIDE"] = glVersion;
+                return ChildRun.Run(start, Timeout);
+            }
+            var run = Once();
+            // Virtual displays started at the same moment (other test runs on this machine) can pick
+            // the same number; the loser finds no display at all. That is not the case under test.
+            if (run.Errors.Contains("cannot be opened", StringComparison.Ordinal) || run.Errors.Contains("xvfb-run: error", StringComparison.Ordinal)) run = Once();
+            Assert.True(run.ExitCode == 3, $"exit {run.ExitCode}:\n{run.Output}\n{run.Errors}");
             Assert.Contains(message, run.Errors);
             NoStackTrace(run);
         }
