@@ -151,7 +151,8 @@ public sealed class AppCommandLineTest
             var run = Once();
             // Virtual displays started at the same moment (other test runs on this machine) can pick
             // the same number; the loser finds no display at all. That is not the case under test.
-            if (run.Errors.Contains("cannot be opened", StringComparison.Ordinal) || run.Errors.Contains("xvfb-run: error", StringComparison.Ordinal)) run = Once();
+            // When the winner's server goes away under the loser, Xlib ends the process (exit 1).
+            if (run.ExitCode is 1 or 139 || run.Errors.Contains("cannot be opened", StringComparison.Ordinal) || run.Errors.Contains("xvfb-run: error", StringComparison.Ordinal)) run = Once();
             Assert.True(run.ExitCode == 3, $"exit {run.ExitCode}:\n{run.Output}\n{run.Errors}");
             Assert.Contains(message, run.Errors);
             NoStackTrace(run);
