@@ -6,12 +6,15 @@ namespace BubbleDuel.Bench;
 public sealed record BenchOptions
 {
     public const string Usage = """
-        usage: Bench [--scene NAME | --scenario NAME | --all] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N]
+        usage: Bench [--scene NAME | --scenario NAME | --all] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N] [--startup] [--monkey N [--seed N]]
           --scene NAME     scene to measure, loaded and left alone (default: the game's first scene)
           --scenario NAME  a scripted scenario instead (see ScenarioCatalog); --scene picks its scene if it takes one
           --all            every scenario of the catalogue and the engine showcase, then one table of them all
           --startup        time to the first frame: a bare window's and the game's interactive home screen, in fresh processes
           --dice-stats N   throw the dice N times (seeds 1..N) headless and report settling and faces
+          --monkey N       N seeded random pointer events over every screen of the main scene, headless;
+                           reports events, frames and faults (exit 1 on any fault)
+          --seed N         seed of --monkey (default 1)
           --frames N       measured frames per part (default 600)
           --warmup N       frames run before measuring (default 120)
           --json FILE      also write the figures as JSON
@@ -40,6 +43,11 @@ public sealed record BenchOptions
     /// <summary>Throw the dice this many times with seeds 1..N and report how they settle (0: off).</summary>
     public int DiceThrows { get; init; }
 
+    /// <summary>Random pointer events for a monkey run (0: off), and its seed.</summary>
+    public int MonkeyEvents { get; init; }
+
+    public int Seed { get; init; } = 1;
+
     public static bool TryParse(string[] args, out BenchOptions options, out string problem)
     {
         options = new BenchOptions();
@@ -65,6 +73,8 @@ public sealed record BenchOptions
                 case "--warmup" when Int(out int w): options = options with { Warmup = w }; break;
                 case "--lp-threads" when Int(out int t): options = options with { LpThreads = t }; break;
                 case "--dice-stats" when Int(out int n): options = options with { DiceThrows = n }; break;
+                case "--monkey" when Int(out int m): options = options with { MonkeyEvents = m }; break;
+                case "--seed" when Int(out int s): options = options with { Seed = s }; break;
                 default:
                     problem = $"cannot use '{a}'" + (a.StartsWith("--") ? " (a missing or non-positive value?)" : "");
                     return false;

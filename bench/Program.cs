@@ -17,4 +17,5 @@ if (options.Help)
 if (options.DiceThrows > 0) return DiceStats.Run(options.DiceThrows);
 if (options.StartupChild is { } role) return StartupBench.RunChild(role);
 if (options.Startup) return StartupBench.Run();
+if (options.MonkeyEvents > 0) return MonkeyRun.Run(options.MonkeyEvents, options.Seed);
 return BenchRun.Run(options, mainEntered);

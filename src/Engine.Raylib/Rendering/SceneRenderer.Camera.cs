@@ -20,7 +20,7 @@ public sealed partial class SceneRenderer
 
         var t = cam.transform;
         var rot = t.rotation;
-        var nudge = host.Vibration.Nudge(host.Time.realtimeSinceStartup);
+        var nudge = host.Vibration.Nudge(host.Time.realtimeSinceStartupAsDouble);
         var eye = t.position + new Vector3(nudge, 0f);
         var forward = Vector3.Transform(Vector3.UnitZ, rot);
 

@@ -80,7 +80,7 @@ public sealed partial class GameHost : IDisposable
 
     internal void BeginSceneChange()
     {
-        Time.timeSinceLevelLoadStart = Time.time;
+        Time.timeSinceLevelLoadStart = Time.timeAsDouble;
     }
 
     internal void BuildScene(Scene scene, Action<Scene> builder)

@@ -16,7 +16,7 @@ public sealed class BannerStrip : Behaviour
     public Button button = null!;
 
     int shown = -1;
-    float nextRefreshAt;
+    double nextRefreshAt;
 
     public bool isVisible => strip.gameObject.activeSelf;
 

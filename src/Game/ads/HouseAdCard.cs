@@ -17,7 +17,7 @@ public sealed partial class HouseAdCard : Behaviour
 
     AdSlot? slot;
     AdSettings settings = new();
-    float openedAt;
+    double openedAt;
     int shownSecond = -1;
     bool rewarded;
 
@@ -70,7 +70,7 @@ public sealed partial class HouseAdCard : Behaviour
 
     void Tick()
     {
-        float elapsed = AdNetwork.Now - openedAt;
+        float elapsed = (float)(AdNetwork.Now - openedAt);
         float grow = Math.Clamp(elapsed / 0.25f, 0f, 1f);
         float s = OpeningScale + (1f - OpeningScale) * (1f - (1f - grow) * (1f - grow));
         panel.localScale = new Vector3(s, s, 1f);
@@ -89,7 +89,7 @@ public sealed partial class HouseAdCard : Behaviour
     {
         if (slot is null) return 0f;
         float length = slot.format == AdFormat.Rewarded ? settings.rewardedSeconds : settings.interstitialSeconds;
-        return length - (AdNetwork.Now - openedAt);
+        return length - (float)(AdNetwork.Now - openedAt);
     }
 
     /// <summary>The countdown text changes once a second, so the card builds a string only then.</summary>

@@ -25,7 +25,9 @@ public sealed class TheTimeKeeper : Behaviour
         TheContemplator.Log("Initializing the game. If one of those operations fails, you'll see this message in a loop");
         gameInitialized = TheGrandMaster.InitializeResources();
         TheAdsTitan.WakeUp();
-        if (gameInitialized) TheGrandMaster.ShowHomeScreen(true);
+        if (!gameInitialized) return;
+        TheGrandMaster.ShowHomeScreen(true);
+        TheGrandMaster.TellOfDamagedSave();
     }
 
     static bool Ready => instance != null && instance.isActiveAndEnabled;

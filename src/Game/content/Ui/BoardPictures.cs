@@ -25,8 +25,19 @@ public static class BoardPictures
     public static void Bind(int level, Image image)
     {
         image.sprite = For(level);
+        // Tiles of an unloaded scene are gone: holding them would keep the whole scene reachable,
+        // scene after scene. A scene binds its tiles in the frame it is built, so one pass in each
+        // frame that binds lets go of everything the previous scene left.
+        int frame = GameHost.HasCurrent ? Time.frameCount : -1;
+        if (frame != prunedInFrame)
+        {
+            prunedInFrame = frame;
+            shown.RemoveAll(s => s.image == null);
+        }
         shown.Add((level, image));
     }
+
+    static int prunedInFrame = int.MinValue;
 
     /// <summary>The first bound level that is on screen and not rendered yet, or -1.</summary>
     public static int NextToRender()
