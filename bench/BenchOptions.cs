@@ -6,10 +6,11 @@ namespace BubbleDuel.Bench;
 public sealed record BenchOptions
 {
     public const string Usage = """
-        usage: Bench [--scene NAME | --scenario NAME] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N]
+        usage: Bench [--scene NAME | --scenario NAME] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N [--dice-skin K]]
           --scene NAME     scene to measure, loaded and left alone (default: the game's first scene)
           --scenario NAME  a scripted scenario instead (see ScenarioCatalog); --scene picks its scene if it takes one
-          --dice-stats N   throw the dice N times (seeds 1..N) headless and report settling and faces
+          --dice-stats N   throw each skin's dice N times (seeds 1..N) headless and report settling, faces and chi-square
+          --dice-skin K    only the dice of skin K (0..10)
           --frames N       measured frames per part (default 600)
           --warmup N       frames run before measuring (default 120)
           --json FILE      also write the figures as JSON
@@ -33,6 +34,9 @@ public sealed record BenchOptions
     /// <summary>Throw the dice this many times with seeds 1..N and report how they settle (0: off).</summary>
     public int DiceThrows { get; init; }
 
+    /// <summary>The one skin to throw (-1: every skin).</summary>
+    public int DiceSkin { get; init; } = -1;
+
     public static bool TryParse(string[] args, out BenchOptions options, out string problem)
     {
         options = new BenchOptions();
@@ -55,6 +59,9 @@ public sealed record BenchOptions
                 case "--warmup" when Int(out int w): options = options with { Warmup = w }; break;
                 case "--lp-threads" when Int(out int t): options = options with { LpThreads = t }; break;
                 case "--dice-stats" when Int(out int n): options = options with { DiceThrows = n }; break;
+                case "--dice-skin" when int.TryParse(Next(), NumberStyles.None, CultureInfo.InvariantCulture, out int k) && k < BubbleDuel.Content.Dice.DiceCatalog.SkinCount:
+                    options = options with { DiceSkin = k };
+                    break;
                 default:
                     problem = $"cannot use '{a}'" + (a.StartsWith("--") ? " (a missing or non-positive value?)" : "");
                     return false;

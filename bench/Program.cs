@@ -14,5 +14,5 @@ if (options.Help)
     Console.WriteLine(BenchOptions.Usage);
     return 0;
 }
-if (options.DiceThrows > 0) return DiceStats.Run(options.DiceThrows);
+if (options.DiceThrows > 0) return DiceStats.Run(options.DiceThrows, options.DiceSkin);
 return BenchRun.Run(options, mainEntered);

@@ -109,6 +109,7 @@ public static partial class TheGrandMaster
         TheContemplator.Log(winner + " wins");
         TheCollector.turnPossessingPlayer = Player.NEITHER;
         TheCollector.winner = winner;
+        ThePooler.HideAll();
         SwitchScreen(ScreenType.GAMEOVER_SCREEN, true, true);
         if (TheCollector.gameOverScreen != null) TheCollector.gameOverScreen.UpdateCanvas();
     }

@@ -35,11 +35,7 @@ public static partial class MainSceneBuilder
         BuildThrowSurface();
         new GameObject("TheTimeKeeper").AddComponent<TheTimeKeeper>();
         if (Dev.DeveloperStart.HasRequest) new GameObject("Developer Start").AddComponent<Dev.DeveloperStart>();
-        ExtraContent?.Invoke(scene);
     }
-
-    /// <summary>Screens and other parts add themselves to the scene here.</summary>
-    public static Action<Scene>? ExtraContent;
 
     static void BuildCamera()
     {
