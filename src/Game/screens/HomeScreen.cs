@@ -16,12 +16,7 @@ public sealed class HomeScreen : Behaviour
         shopButton?.onClick.AddListener(() => TheGrandMaster.ShowGoldShop(true));
         moneyButton?.onClick.AddListener(() => TheGrandMaster.ShowGoldShop(true));
         settingButton?.onClick.AddListener(() => TheGrandMaster.ShowSettingScreen(false));
-        // The store page link is a setting, kept with the ad network's.
-        rateButton?.onClick.AddListener(() =>
-        {
-            string url = Ads.AdNetwork.Settings().storePageUrl;
-            if (url.StartsWith("https://", StringComparison.Ordinal)) Application.OpenURL(url);
-        });
+        rateButton?.onClick.AddListener(() => StorePage.Open());
         if (!TheConverter.HasANotch()) return;
         Notch.MoveTo(consumableText != null ? consumableText.transform.parent : null, NotchTopY);
         Notch.MoveTo(shopButton != null ? shopButton.transform : null, NotchTopY);
