@@ -91,7 +91,7 @@ public sealed partial class DiceController : Behaviour
             var place = HangingPlace(i, w, by);
             if (place is { } p) die.transform.position = p;
             float x = Random.Range(0f, 360f), y = Random.Range(0f, 360f), z = Random.Range(0f, 360f);
-            die.transform.rotation = Quat.Euler(x, y, z);
+            die.transform.rotation = UniformRotation(x / 360f, y / 360f, z / 360f);
             if (body != null) body.useGravity = false;
             TheCollector.diceState = DiceState.LANDED;
         }
@@ -113,6 +113,22 @@ public sealed partial class DiceController : Behaviour
             default:
                 return null;
         }
+    }
+
+    /// <summary>
+    /// A rotation spread evenly over every way a die can hang, from three numbers in [0, 1].
+    /// </summary>
+    /// <remarks>
+    /// Three uniform Euler angles are not an even spread: they turn the die's z axis (the 1 and
+    /// the 6) towards the camera less often than the other axes, and as a throw does not tumble a
+    /// die enough to forget how it hung, the 1 and the 6 came up about a quarter less often.
+    /// The same three draws, taken as an even spread over all rotations, leave every face alike.
+    /// </remarks>
+    public static Quaternion UniformRotation(float u1, float u2, float u3)
+    {
+        float a = MathF.Sqrt(1f - u1), b = MathF.Sqrt(u1);
+        float t2 = 2f * MathF.PI * u2, t3 = 2f * MathF.PI * u3;
+        return new Quaternion(a * MathF.Sin(t2), a * MathF.Cos(t2), b * MathF.Sin(t3), b * MathF.Cos(t3));
     }
 
     /// <summary>Size of the die's render bounds (its own renderer or the first one below it).</summary>
