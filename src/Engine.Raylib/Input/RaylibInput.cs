@@ -7,6 +7,11 @@ namespace Engine.RaylibBackend;
 /// Reads the window's mouse, wheel and keys once a frame into the engine's input state. The
 /// pointer is given in pixels with the origin at the bottom-left, as the engine expects.
 /// </summary>
+/// <remarks>
+/// Keys pressed and released between two polls are caught from raylib's queue of pressed keys.
+/// Raylib keeps no such record for mouse buttons (only the state at the end of its poll), so a
+/// click pressed and released within one poll cannot be seen here.
+/// </remarks>
 public sealed class RaylibInput : IInputSource
 {
     static readonly MouseButton[] buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
@@ -22,6 +27,13 @@ public sealed class RaylibInput : IInputSource
         state.SetMouse(new Vector2(m.X, GetScreenHeight() - m.Y));
         for (int i = 0; i < buttons.Length; i++) state.SetButton(i, IsMouseButtonDown(buttons[i]));
         state.SetScroll(GetMouseWheelMoveV());
+        // Raylib queues every key press of the last poll even when the key is up again by now:
+        // such a press is reported down and up at once, and the engine latches it for a frame.
+        for (int pressed = GetKeyPressed(); pressed != 0; pressed = GetKeyPressed())
+        {
+            var code = KeyMap.CodeOf(pressed);
+            if (code != KeyCode.None) state.SetKey(code, true);
+        }
         for (int k = 1; k < KeyMap.Count; k++)
         {
             var key = KeyMap.Of((KeyCode)k);
