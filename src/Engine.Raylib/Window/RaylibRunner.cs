@@ -5,7 +5,7 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// Owns the native window and runs a host in it: real frame times, frame pacing from the game's
-/// target frame rate, fullscreen on F11 or Alt+Enter, screenshots on F12 or on request, and a
+/// target frame rate, fullscreen on F11 or Alt+Enter, screenshots on request (F12 is raylib's own), and a
 /// pause with muted sound while the window is in the background.
 /// </summary>
 /// <remarks>
