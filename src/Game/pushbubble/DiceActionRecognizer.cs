@@ -27,6 +27,21 @@ public sealed partial class DiceActionRecognizer : Behaviour
         return TheConverter.psHeight > 0f ? pixels * TheConverter.canvasReferencedHeight / TheConverter.psHeight : pixels;
     }
 
+    /// <summary>Space throws for whoever holds the turn and may throw by hand, as his drag would.</summary>
+    void Update()
+    {
+        if (!Input.GetKeyDown(KeyCode.Space) || !Accepting) return;
+        switch (TheCollector.turnPossessingPlayer)
+        {
+            case Player.PLAYER_1:
+                TheGrandMaster.Player1MakeAMove();
+                break;
+            case Player.PLAYER_2 when TheCollector.gameMode == GameMode.VS_HUMAN:
+                TheGrandMaster.Player2MakeAMove();
+                break;
+        }
+    }
+
     public void OnBeginDrag()
     {
         if (!Accepting) return;

@@ -56,6 +56,9 @@ public static class RateUsBox
         box.container = container;
         box.yesButton = Button(card, "RateNow", new Vector2(0, -240), "Rate now", Yes, Color.white);
         box.noButton = Button(card, "Later", new Vector2(0, -390), "Later", Later, Ink);
+        var keys = root.AddComponent<DialogKeys>();
+        keys.back = box.noButton;
+        keys.submit = box.yesButton;
         return root;
     }
 

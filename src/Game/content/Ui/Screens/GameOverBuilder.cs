@@ -24,6 +24,8 @@ public static class GameOverBuilder
         screen.rematchButton = UiKit.Button(buttons, "Rematch", "Rematch", UiColors.Green, UiKit.Center, new Vector2(0, -180), new Vector2(640, 170), Icons.Restart, 66);
         screen.homeButton = UiKit.Button(buttons, "Home", "Home", UiColors.Blue, UiKit.Center, new Vector2(0, -400), new Vector2(640, 170), Icons.Home, 66);
         screen.fortunateWheelController = Wheel(card, buttons.gameObject);
+        // While the wheel is up its buttons are hidden, and the keys wait for them.
+        UiKit.Keys(root, screen.homeButton, screen.rematchButton);
     }
 
     static GameObject Banner(RectTransform card, string title, Color colour, int stars, Sprite? art, string? line)

@@ -13,5 +13,7 @@ public static class PauseBuilder
         pause.resumeButton = UiKit.Button(card, "Resume", "Resume", UiColors.Green, UiKit.Center, new Vector2(0, 170), new Vector2(600, 160), Icons.Play, 64);
         pause.restartButton = UiKit.Button(card, "Restart", "Restart", UiColors.Orange, UiKit.Center, new Vector2(0, -30), new Vector2(600, 160), Icons.Restart, 64);
         pause.homeButton = UiKit.Button(card, "Home", "Home", UiColors.Blue, UiKit.Center, new Vector2(0, -230), new Vector2(600, 160), Icons.Home, 64);
+        // Esc opens the pause screen during a game and closes it again.
+        UiKit.Keys(root, pause.resumeButton, pause.resumeButton);
     }
 }

@@ -24,6 +24,7 @@ public static class PlayingScreenBuilder
         screen.bPauseButton = pause;
         screen.rPauseButton = (RectTransform)pause.transform;
         screen.consumablesText = UiKit.CoinCounter(root.transform, UiKit.TopRight, new Vector2(-205, -90), out _);
+        UiKit.Keys(root, pause);
         return screen;
     }
 
