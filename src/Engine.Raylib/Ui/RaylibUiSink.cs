@@ -23,6 +23,8 @@ internal sealed class RaylibUiSink : IUiSink
         Rlgl.DrawRenderBatchActive();
         // Mirrored images (negative scale) wind the other way; the interface has no back faces.
         Rlgl.DisableBackfaceCulling();
+        // The interface covers the 3D scene whatever its depth: the dice hang close to the camera.
+        Rlgl.DisableDepthTest();
         BeginMode2D(new Camera2D { Zoom = scaleFactor, Offset = new Vector2(view.X, view.Top), Target = Vector2.Zero, Rotation = 0f });
         // In a letterboxed window nothing of the interface spills onto the bars.
         if (view.IsBoxed) Scissor(view.X, view.Top, view.X + view.Width, view.Top + view.Height);
