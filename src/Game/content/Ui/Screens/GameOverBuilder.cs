@@ -23,7 +23,7 @@ public static class GameOverBuilder
         screen.buttons = buttons.gameObject;
         screen.rematchButton = UiKit.Button(buttons, "Rematch", "Rematch", UiColors.Green, UiKit.Center, new Vector2(0, -180), new Vector2(640, 170), Icons.Restart, 66);
         screen.homeButton = UiKit.Button(buttons, "Home", "Home", UiColors.Blue, UiKit.Center, new Vector2(0, -400), new Vector2(640, 170), Icons.Home, 66);
-        screen.fortunateWheelController = Wheel(card, buttons.gameObject);
+        screen.fortunateWheelController = Wheel(card, buttons.gameObject, screen.youWin.transform);
         // While the wheel is up its buttons are hidden, and the keys wait for them.
         UiKit.Keys(root, screen.homeButton, screen.rematchButton);
     }
@@ -49,13 +49,14 @@ public static class GameOverBuilder
         return banner.gameObject;
     }
 
-    static FortunateWheelController Wheel(RectTransform card, GameObject actionButton)
+    /// <param name="winBanner">Where the earnings show: they stay on the win's banner once the wheel has closed.</param>
+    static FortunateWheelController Wheel(RectTransform card, GameObject actionButton, Transform winBanner)
     {
         var wheelRect = UiKit.Fill(card, "Fortune Wheel");
         var wheel = wheelRect.gameObject.AddComponent<FortunateWheelController>();
         wheel.actionButton = actionButton;
-        wheel.rewardText = UiKit.Label(wheelRect, "You earned", 50, UiColors.SoftInk, UiKit.Center, new Vector2(0, 250), new Vector2(700, 70), bold: true);
-        var earned = UiKit.Rect(wheelRect, "Earned", UiKit.Center, new Vector2(0, 140), new Vector2(420, 130));
+        wheel.rewardText = UiKit.Label(winBanner, FortunateWheelController.EarnedLabel, 50, UiColors.SoftInk, UiKit.Center, new Vector2(0, 250), new Vector2(700, 70), bold: true);
+        var earned = UiKit.Rect(winBanner, "Earned", UiKit.Center, new Vector2(0, 140), new Vector2(420, 130));
         UiKit.Sliced(earned.gameObject, SpriteFactory.Pill(), UiColors.Ink);
         UiKit.Picture(earned, "Coin", Icons.Coin, new Vector2(0, 0.5f), new Vector2(64, 0), new Vector2(140, 140));
         wheel.consumablesText = UiKit.Label(earned, "0", 76, UiColors.Gold, UiKit.Center, new Vector2(44, 0), new Vector2(260, 120), bold: true);
