@@ -29,6 +29,8 @@ public static partial class MainSceneBuilder
         var players = new GameObject("Players");
         players.AddComponent<Player1Controller>();
         players.AddComponent<Player2Controller>();
+        var feedback = players.AddComponent<DuelFeedback>();
+        feedback.no = Channel(players, "No", GameSounds.NotEnoughCoins, loop: false, volume: 0.45f);
         new GameObject("TheWatcher").AddComponent<TheWatcher>();
         BuildSound();
         BuildScreens(scene);
