@@ -6,12 +6,13 @@ namespace BubbleDuel.Bench;
 public sealed record BenchOptions
 {
     public const string Usage = """
-        usage: Bench [--scene NAME | --scenario NAME | --all] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N] [--startup] [--monkey N [--seed N]]
+        usage: Bench [--scene NAME | --scenario NAME | --all] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N [--dice-skin K]] [--startup] [--monkey N [--seed N]]
           --scene NAME     scene to measure, loaded and left alone (default: the game's first scene)
           --scenario NAME  a scripted scenario instead (see ScenarioCatalog); --scene picks its scene if it takes one
           --all            every scenario of the catalogue and the engine showcase, then one table of them all
           --startup        time to the first frame: a bare window's and the game's interactive home screen, in fresh processes
-          --dice-stats N   throw the dice N times (seeds 1..N) headless and report settling and faces
+          --dice-stats N   throw each skin's dice N times (seeds 1..N) headless and report settling, faces and chi-square
+          --dice-skin K    only the dice of skin K (0..10)
           --monkey N       N seeded random pointer events over every screen of the main scene, headless;
                            reports events, frames and faults (exit 1 on any fault)
           --seed N         seed of --monkey (default 1)
@@ -48,6 +49,9 @@ public sealed record BenchOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>The one skin to throw (-1: every skin).</summary>
+    public int DiceSkin { get; init; } = -1;
+
     public static bool TryParse(string[] args, out BenchOptions options, out string problem)
     {
         options = new BenchOptions();
@@ -75,6 +79,9 @@ public sealed record BenchOptions
                 case "--dice-stats" when Int(out int n): options = options with { DiceThrows = n }; break;
                 case "--monkey" when Int(out int m): options = options with { MonkeyEvents = m }; break;
                 case "--seed" when Int(out int s): options = options with { Seed = s }; break;
+                case "--dice-skin" when int.TryParse(Next(), NumberStyles.None, CultureInfo.InvariantCulture, out int k) && k < BubbleDuel.Content.Dice.DiceCatalog.SkinCount:
+                    options = options with { DiceSkin = k };
+                    break;
                 default:
                     problem = $"cannot use '{a}'" + (a.StartsWith("--") ? " (a missing or non-positive value?)" : "");
                     return false;

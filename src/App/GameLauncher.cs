@@ -38,6 +38,5 @@ public static class GameLauncher
         Notch = o.Notch,
         Mute = o.Mute,
         VerboseNativeLog = o.Verbose,
-        ScreenshotName = frame => $"bubble-duel-{DateTime.Now:yyyyMMdd-HHmmss}-{frame}.png",
     };
 }

@@ -10,12 +10,13 @@ namespace BubbleDuel.Ads;
 public sealed partial class HouseAdCard : Behaviour
 {
     public RectTransform panel = null!;
-    public Image panelImage = null!, iconImage = null!, playImage = null!;
-    public Text titleText = null!, taglineText = null!, initialText = null!, countdownText = null!, playText = null!;
+    public Image panelImage = null!, iconImage = null!, logoImage = null!, playImage = null!;
+    public Text titleText = null!, taglineText = null!, countdownText = null!, playText = null!;
     public Button closeButton = null!, playButton = null!;
     public GameObject countdownPill = null!;
 
     AdSlot? slot;
+    HouseAd? shownAd;
     AdSettings settings = new();
     double openedAt;
     int shownSecond = -1;
@@ -32,6 +33,7 @@ public sealed partial class HouseAdCard : Behaviour
     public void Open(AdSlot adSlot, HouseAd ad, AdSettings s)
     {
         slot = adSlot;
+        shownAd = ad;
         settings = s;
         openedAt = AdNetwork.Now;
         shownSecond = -1;
@@ -57,10 +59,21 @@ public sealed partial class HouseAdCard : Behaviour
         AdNetwork.CardClosed(closing);
     }
 
-    void Click()
+    /// <summary>
+    /// "Play": the ad closes as it always does and the advertised game opens, the way the
+    /// more-games panel opens it; a game not in this build only closes the ad.
+    /// </summary>
+    public void Click()
     {
-        if (slot is not null) AdNetwork.CardClicked(slot);
+        if (slot is null) return;
+        AdNetwork.CardClicked(slot);
+        var game = shownAd?.game;
+        Finish();
+        if (game is not null && SceneRegistry.Contains(game.scene)) ScreenActions.LoadSideScene(game.scene);
     }
+
+    /// <summary>The game the card shows now (null while closed).</summary>
+    public HouseAd? ad => slot is null ? null : shownAd;
 
     void Update()
     {

@@ -18,6 +18,16 @@ public sealed class TheTimeKeeper : Behaviour
 
     void Start() => gameInitialized = false;
 
+    void OnEnable() => Application.quitting += SaveOnQuit;
+
+    void OnDisable() => Application.quitting -= SaveOnQuit;
+
+    /// <summary>Whatever changed since the last save (a skin, a setting) is kept when the game closes.</summary>
+    static void SaveOnQuit()
+    {
+        if (gameInitialized) TheGrandMaster.SaveGameSettingsToDevice();
+    }
+
     void Update()
     {
         if (desiredFrameRate > 0) Application.targetFrameRate = desiredFrameRate;

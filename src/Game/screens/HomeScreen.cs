@@ -8,6 +8,9 @@ public sealed class HomeScreen : Behaviour
     public Button? shopButton, moneyButton, rateButton, settingButton;
     public Text? consumableText;
 
+    /// <summary>The quit question Esc asks on this screen.</summary>
+    public QuitBoxController? quitBox;
+
     public const float NotchTopY = -140f;
 
     void Start()
@@ -16,8 +19,8 @@ public sealed class HomeScreen : Behaviour
         shopButton?.onClick.AddListener(() => TheGrandMaster.ShowGoldShop(true));
         moneyButton?.onClick.AddListener(() => TheGrandMaster.ShowGoldShop(true));
         settingButton?.onClick.AddListener(() => TheGrandMaster.ShowSettingScreen(false));
-        // The store page link is a setting, kept with the ad network's.
-        rateButton?.onClick.AddListener(OpenStorePage);
+        rateButton?.onClick.AddListener(() => StorePage.Open());
+        quitBox?.Bind();
         if (!TheConverter.HasANotch()) return;
         Notch.MoveTo(consumableText != null ? consumableText.transform.parent : null, NotchTopY);
         Notch.MoveTo(shopButton != null ? shopButton.transform : null, NotchTopY);
@@ -26,11 +29,11 @@ public sealed class HomeScreen : Behaviour
         Notch.MoveTo(rateButton != null ? rateButton.transform : null, NotchTopY);
     }
 
-    /// <summary>The store page, when the settings give a usable link; otherwise the developer log says why.</summary>
-    static void OpenStorePage()
+    /// <summary>Esc on the home screen: the quit question (nothing while an ad is showing).</summary>
+    public void AskToQuit()
     {
-        if (Ads.AdSettingsCheck.StoreLink(Ads.AdNetwork.Settings()) is { } link) Application.OpenURL(link.AbsoluteUri);
-        else TheContemplator.Log("The rate button does nothing: storePageUrl in the ad settings is missing or not an absolute https link.");
+        if (quitBox == null || TheCollector.adShowing) return;
+        quitBox.gameObject.SetActive(true);
     }
 
     public void UpdateCanvas()

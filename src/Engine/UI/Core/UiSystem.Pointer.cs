@@ -54,6 +54,7 @@ internal sealed partial class UiSystem
         if (input.GetMouseButton(0) || input.GetMouseButtonUp(0)) ProcessDrag();
         if (input.GetMouseButtonUp(0)) Release(hit);
         if (p.scrollDelta != Vector2.Zero) UiEvents.ExecuteHierarchy(hit, EventTriggerType.Scroll, p, Wheel);
+        ProcessDialogKeys();
     }
 
     void Press(GameObject? hit)
