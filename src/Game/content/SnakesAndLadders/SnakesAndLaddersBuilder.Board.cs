@@ -1,0 +1,147 @@
+using BubbleDuel.Content.Meshes;
+using Engine;
+using SnakeAndLadders;
+
+namespace BubbleDuel.Content.SnakesAndLadders;
+
+public static partial class SnakesAndLaddersBuilder
+{
+    static readonly Lazy<Mesh> faceMesh = new(() => FaceQuad().ToMesh("board face"));
+    static readonly Lazy<Mesh> slabMesh = new(() => Slab().ToMesh("board slab"));
+    static readonly Lazy<Mesh> tableMesh = new(() => Table().ToMesh("table"));
+
+    static readonly Color frame = Color.Hex("#7a56d6");
+
+    static GameObject BuildBoard()
+    {
+        var board = new GameObject("Board");
+        var physic = new PhysicMaterial { dynamicFriction = 0.5f, staticFriction = 0.55f, bounciness = 0.3f };
+
+        var table = new GameObject("Table", board.transform);
+        table.AddComponent<MeshFilter>().mesh = tableMesh.Value;
+        table.AddComponent<MeshRenderer>().material = new Material { name = "table", glossiness = 0.1f };
+        Collider(table, new Vector3(0f, -S * 0.4f - 2f, 0f), new Vector3(400f, 4f, 400f), physic);
+
+        var slab = new GameObject("Slab", board.transform);
+        slab.AddComponent<MeshFilter>().mesh = slabMesh.Value;
+        slab.AddComponent<MeshRenderer>().material = new Material { name = "board frame", glossiness = 0.45f, rim = 0.15f };
+        var (centre, size) = SlabBox();
+        Collider(slab, centre, size, physic);
+
+        var face = new GameObject("Face", board.transform);
+        face.AddComponent<MeshFilter>().mesh = faceMesh.Value;
+        face.AddComponent<MeshRenderer>().material = new Material { name = "board face", mainTexture = BoardTexture.Face, glossiness = 0.25f };
+
+        // Walls keep the die on the board: tall and unseen behind and beside it, open in front,
+        // where it is thrown from the ledge.
+        float h = BoardGeometry.HalfBoard, wall = 12f;
+        Collider(board, new Vector3(-h - 1f, wall / 2f, 0f), new Vector3(2f, wall, 2f * h + 4f), physic);
+        Collider(board, new Vector3(h + 1f, wall / 2f, 0f), new Vector3(2f, wall, 2f * h + 4f), physic);
+        Collider(board, new Vector3(0f, wall / 2f, h + 1f), new Vector3(2f * h + 4f, wall, 2f), physic);
+
+        var nodes = new GameObject("Squares", board.transform);
+        for (int n = 1; n <= BoardGeometry.Squares; n++)
+            new GameObject("Square " + n, nodes.transform).transform.localPosition = BoardGeometry.Centre(n);
+
+        var maps = new GameObject[BoardLayouts.Pairs.Length];
+        for (int i = 0; i < maps.Length; i++) maps[i] = LayoutModels.Build(i, board.transform);
+
+        Add<MapManager>(board, map =>
+        {
+            map.nodesHolder = nodes;
+            map.maps = maps;
+            map.map1MileStones = BoardLayouts.Table(0);
+            map.map2MileStones = BoardLayouts.Table(1);
+            map.map3MileStones = BoardLayouts.Table(2);
+            map.map4MileStones = BoardLayouts.Table(3);
+            map.map5MileStones = BoardLayouts.Table(4);
+        });
+        return board;
+    }
+
+    static void Collider(GameObject on, Vector3 centre, Vector3 size, PhysicMaterial material)
+    {
+        var holder = new GameObject("Wall", on.transform) { layer = Physics.IgnoreRaycastLayer };
+        var box = holder.AddComponent<BoxCollider>();
+        box.center = centre;
+        box.size = size;
+        box.sharedMaterial = material;
+    }
+
+    /// <summary>The slab under the face and the ledge in front of it, top at the face's height.</summary>
+    static (Vector3 centre, Vector3 size) SlabBox()
+    {
+        float h = BoardGeometry.HalfBoard, rim = S * 0.3f, thick = S * 0.4f;
+        float front = LedgeZ - S * 0.9f, back = h + rim;
+        return (new Vector3(0f, -thick / 2f, (front + back) / 2f), new Vector3(2f * (h + rim), thick, back - front));
+    }
+
+    static MeshBuilder Slab()
+    {
+        var (centre, size) = SlabBox();
+        var mb = Solids.RoundedBox(size + new Vector3(0f, 0.02f, 0f), S * 0.12f, 4);
+        mb.ShadeAlongY(-size.Y / 2f, size.Y / 2f, Ui.UiColors.Deep(frame), Color.white);
+        mb.Tint(frame);
+        var moved = new MeshBuilder();
+        moved.Append(mb, Matrix4x4.CreateTranslation(centre - new Vector3(0f, 0.01f, 0f)));
+        // A raised rim round the face, and the ledge a shade lighter where the pawns start.
+        float h = BoardGeometry.HalfBoard, r = S * 0.3f, lift = S * 0.14f;
+        var rimColour = Color.Lerp(frame, Color.white, 0.25f);
+        foreach (var (c, sz) in new[]
+        {
+            (new Vector3(-h - r / 2f, lift / 2f, 0f), new Vector3(r, lift, 2f * h + 2f * r)),
+            (new Vector3(h + r / 2f, lift / 2f, 0f), new Vector3(r, lift, 2f * h + 2f * r)),
+            (new Vector3(0f, lift / 2f, h + r / 2f), new Vector3(2f * h, lift, r)),
+            (new Vector3(0f, lift / 4f, -h - r / 2f), new Vector3(2f * h, lift / 2f, r)),
+        })
+            moved.Append(Solids.RoundedBox(sz, MathF.Min(sz.X, sz.Z) * 0.3f, 3).Tint(rimColour), Matrix4x4.CreateTranslation(c));
+        return moved;
+    }
+
+    static MeshBuilder FaceQuad()
+    {
+        var mb = new MeshBuilder();
+        float h = BoardGeometry.HalfBoard;
+        var up = Vector3.UnitY;
+        const float y = 0.01f;
+        int a = mb.AddVertex(new Vector3(-h, y, -h), up, new Vector2(0, 0), Color.white);
+        int b = mb.AddVertex(new Vector3(h, y, -h), up, new Vector2(1, 0), Color.white);
+        int c = mb.AddVertex(new Vector3(h, y, h), up, new Vector2(1, 1), Color.white);
+        int d = mb.AddVertex(new Vector3(-h, y, h), up, new Vector2(0, 1), Color.white);
+        mb.AddTriangleFacing(a, b, c, up);
+        mb.AddTriangleFacing(a, c, d, up);
+        return mb;
+    }
+
+    /// <summary>A wide table top under the board, lighter near the board and fading to the sky's colour far off.</summary>
+    static MeshBuilder Table()
+    {
+        var mb = new MeshBuilder();
+        var up = Vector3.UnitY;
+        const int rings = 8, segments = 32;
+        float y = -S * 0.4f;
+        var near = Color.Hex("#8fd0ff");
+        var far = Color.Hex("#b6a4ff");
+        int centre = mb.AddVertex(new Vector3(0f, y, 0f), up, Vector2.Zero, near);
+        var last = new int[segments];
+        for (int k = 0; k < rings; k++)
+        {
+            float radius = 30f * MathF.Pow(1.6f, k);
+            var colour = Color.Lerp(near, far, MathF.Min(1f, k / (rings - 2f)));
+            var ring = new int[segments];
+            for (int s = 0; s < segments; s++)
+            {
+                float a = s * 2f * MathF.PI / segments;
+                ring[s] = mb.AddVertex(new Vector3(MathF.Cos(a) * radius, y, MathF.Sin(a) * radius), up, Vector2.Zero, colour);
+            }
+            for (int s = 0; s < segments; s++)
+            {
+                int s1 = (s + 1) % segments;
+                if (k == 0) mb.AddTriangleFacing(centre, ring[s], ring[s1], up);
+                else mb.AddQuadFacingNormals(last[s], ring[s], ring[s1], last[s1]);
+            }
+            last = ring;
+        }
+        return mb;
+    }
+}

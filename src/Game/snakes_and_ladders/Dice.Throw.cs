@@ -1,0 +1,86 @@
+using Engine;
+
+namespace SnakeAndLadders;
+
+public sealed partial class Dice
+{
+    /// <summary>A person's turn: the die may be thrown by a swipe or a key.</summary>
+    public bool humanTurn => currenPlayer == 1 || vsPlayer;
+
+    /// <summary>Tried every frame: a swipe (or Space / Enter) throws on a person's turn; the computer throws by itself.</summary>
+    void Roll()
+    {
+        if (isRolling || playerMove.isWinning) return;
+        if (humanTurn)
+        {
+            if (Input.GetMouseButtonDown(0))
+            {
+                firstTouch = Input.mousePosition;
+                // A press on a button or a dialog is meant for it, not for the die.
+                pressValid = !PointerOnInterface();
+            }
+            if (Input.GetMouseButtonUp(0))
+            {
+                lastTouch = Input.mousePosition;
+                if (pressValid && Vector3.Distance(firstTouch, lastTouch) > minDragToRoll) StartThrow(delay: 0f);
+                pressValid = false;
+            }
+            if ((Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Return)) && !DialogOpen())
+                StartThrow(delay: 0f);
+        }
+        else if (currenPlayer == 2)
+        {
+            StartThrow(delay: 1.5f);
+        }
+    }
+
+    void StartThrow(float delay)
+    {
+        isRolling = true;
+        reading = StartCoroutine(ThrowAndRead(delay));
+    }
+
+    /// <summary>Throws the die from the thrower's hand: a random face up, a forward and upward speed and a spin.</summary>
+    public void ConductRoll()
+    {
+        tutorialArrow?.SetActive(false);
+        SoundManager.Instance?.Play(SoundManager.Instance.Throw);
+        diceSound = false;
+        if (rb is null) return;
+        rb.useGravity = true;
+        var r = Engine.Random.Range(1, 7) switch
+        {
+            2 => Quat.Euler(0f, 0f, -90f),
+            3 => Quat.Euler(0f, 0f, 90f),
+            4 => Quat.Euler(0f, 0f, 180f),
+            5 => Quat.Euler(90f, 0f, 0f),
+            6 => Quat.Euler(-90f, 0f, 0f),
+            _ => transform.rotation,
+        };
+        transform.rotation = r;
+        float f = Engine.Random.Range(minMaxForceForward.X, minMaxForceForward.Y);
+        float u = Engine.Random.Range(minMaxForceUp.X, minMaxForceUp.Y);
+        rb.velocity = new Vector3(0f, u, f);
+        rb.angularVelocity = new Vector3(
+            Engine.Random.Range(0f, minMaxToqueForce.X),
+            Engine.Random.Range(0f, minMaxToqueForce.Y),
+            Engine.Random.Range(0f, minMaxToqueForce.Z));
+    }
+
+    /// <summary>The first contact of a throw clacks; later bounces of the same throw are silent.</summary>
+    void OnCollisionEnter(Collision c)
+    {
+        if (diceSound || !isRolling) return;
+        diceSound = true;
+        SoundManager.Instance?.Play(SoundManager.Instance.Dice);
+    }
+
+    static bool PointerOnInterface()
+    {
+        var p = Input.mousePosition;
+        return EventSystem.RaycastAt(new Vector2(p.X, p.Y)) is not null;
+    }
+
+    /// <summary>A dialog covers the board (the mode choice, the pause or game-over dialog): keys do not throw under it.</summary>
+    static bool DialogOpen() => EventSystem.RaycastAt(new Vector2(Screen.width * 0.5f, Screen.height * 0.5f)) is not null;
+}
