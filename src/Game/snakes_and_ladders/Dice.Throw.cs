@@ -10,7 +10,14 @@ public sealed partial class Dice
     /// <summary>Tried every frame: a swipe (or Space / Enter) throws on a person's turn; the computer throws by itself.</summary>
     void Roll()
     {
-        if (isRolling || playerMove.isWinning) return;
+        // The frame a dialog closes still belongs to it: its Enter or click must not throw too.
+        bool held = DialogOpen() || heldLastFrame;
+        heldLastFrame = DialogOpen();
+        if (isRolling || playerMove.isWinning || held)
+        {
+            pressValid = false;
+            return;
+        }
         if (humanTurn)
         {
             if (Input.GetMouseButtonDown(0))
@@ -25,7 +32,7 @@ public sealed partial class Dice
                 if (pressValid && Vector3.Distance(firstTouch, lastTouch) > minDragToRoll) StartThrow(delay: 0f);
                 pressValid = false;
             }
-            if ((Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Return)) && !DialogOpen())
+            if (Input.GetKeyDown(KeyCode.Space) || Input.GetKeyDown(KeyCode.Return))
                 StartThrow(delay: 0f);
         }
         else if (currenPlayer == 2)
@@ -81,6 +88,9 @@ public sealed partial class Dice
         return EventSystem.RaycastAt(new Vector2(p.X, p.Y)) is not null;
     }
 
-    /// <summary>A dialog covers the board (the mode choice, the pause or game-over dialog): keys do not throw under it.</summary>
-    static bool DialogOpen() => EventSystem.RaycastAt(new Vector2(Screen.width * 0.5f, Screen.height * 0.5f)) is not null;
+    /// <summary>
+    /// The mode choice, the pause dialog or the game-over dialog is up: no throw begins under it,
+    /// neither a person's (the swipe or key was meant for the dialog) nor the computer's.
+    /// </summary>
+    bool DialogOpen() => chooseMode != null || BubbleDuel.SALPauseDialog.IsOpen || BubbleDuel.SALGameOverDialog.IsOpen;
 }

@@ -29,6 +29,9 @@ public sealed partial class Dice : Behaviour
     public bool diceSound;
     public GameObject? tutorialArrow;
 
+    /// <summary>The mode choice shown when the scene opens; nobody throws while it is up.</summary>
+    public GameObject? chooseMode;
+
     /// <summary>The die's six face markers, marker k on the face showing k + 1.</summary>
     public Transform[] faces = [];
 
@@ -44,7 +47,7 @@ public sealed partial class Dice : Behaviour
     };
 
     MeshRenderer? look;
-    bool pressValid;
+    bool pressValid, heldLastFrame;
 
     void Awake()
     {

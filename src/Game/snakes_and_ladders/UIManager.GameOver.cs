@@ -12,7 +12,6 @@ public sealed partial class UIManager
         ResetPlayerBoard();
         var winner = playerIndex == 1 ? BubbleDuel.Player.PLAYER_1 : BubbleDuel.Player.PLAYER_2;
         bool twoPlayer = Dice.instance?.vsPlayer ?? false;
-        // TODO: open the shared game-over dialog once it is on main.
-        Engine.Debug.Log($"Snake and Ladders over: {winner} wins (two players: {twoPlayer})");
+        BubbleDuel.Content.Ui.SideSceneUi.ShowGameOver(winner, twoPlayer);
     }
 }

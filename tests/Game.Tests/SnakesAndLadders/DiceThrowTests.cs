@@ -40,10 +40,7 @@ public class DiceThrowTests
 {
     static (TestGame, SnakesDriver, List<int>) Start(bool twoPeople, int seed = 7)
     {
-        var game = TestGame.Start("SnakeAndLadders", seed: seed);
-        var driver = new SnakesDriver(game);
-        game.Frames(2);
-        SnakesDriver.Dice.Pvp(twoPeople);
+        var (game, driver) = SnakesDriver.Open(twoPeople, seed);
         var results = new List<int>();
         SnakeDice.OnResultRollingPlayer1 += results.Add;
         SnakeDice.OnResultRollingPlayer2 += results.Add;

@@ -10,10 +10,7 @@ public class MoveRulesTests
 {
     static (TestGame game, SnakesDriver driver) Start(bool twoPeople = true, params (int, int)[] pairs)
     {
-        var game = TestGame.Start("SnakeAndLadders");
-        var driver = new SnakesDriver(game);
-        game.Frames(2);
-        SnakesDriver.Dice.Pvp(twoPeople);
+        var (game, driver) = SnakesDriver.Open(twoPeople);
         EngineObject.FindObjectOfType<MapManager>()!.mileStones = MilestoneTable.From(pairs);
         return (game, driver);
     }

@@ -1,3 +1,4 @@
+using BubbleDuel.Tests.Screens;
 using BubbleDuel.Tests.Support;
 using Engine;
 using SnakeAndLadders;
@@ -17,6 +18,20 @@ public sealed class SnakesDriver
     }
 
     public TestGame Game { get; }
+
+    /// <summary>Opens the race and picks the mode on the choose-mode canvas, as a player does.</summary>
+    public static (TestGame, SnakesDriver) Open(bool twoPeople, int seed = 7)
+    {
+        var game = TestGame.Start("SnakeAndLadders", seed: seed);
+        var driver = new SnakesDriver(game);
+        game.Frames(2);
+        var canvas = EngineObject.FindObjectOfType<SALChooseModeCanvas>();
+        Assert.NotNull(canvas);
+        game.Press(twoPeople ? canvas!.vsHumanButton : canvas!.vsComputerButton);
+        Assert.Null(EngineObject.FindObjectOfType<SALChooseModeCanvas>());
+        Assert.Equal(twoPeople, Dice.vsPlayer);
+        return (game, driver);
+    }
 
     public int Turns { get; private set; }
 

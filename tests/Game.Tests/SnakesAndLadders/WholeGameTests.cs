@@ -10,10 +10,8 @@ public class WholeGameTests
     [InlineData(true, 11)]
     public void A_game_is_played_to_one_winner_on_the_last_square(bool twoPeople, int seed)
     {
-        using var game = TestGame.Start("SnakeAndLadders", seed: seed);
-        var driver = new SnakesDriver(game);
-        game.Frames(2);
-        SnakesDriver.Dice.Pvp(twoPeople);
+        var (game, driver) = SnakesDriver.Open(twoPeople, seed);
+        using var _ = game;
         int turns = driver.PlayToWinner();
         var winners = playerMove.totalPlayerMove.Where(p => p.currenPos == 100).ToList();
         Assert.Single(winners);

@@ -8,7 +8,7 @@ public static partial class SnakesAndLaddersBuilder
 {
     static UIManager BuildInterface(SnakeAndLadders.Dice dice)
     {
-        var root = UiKit.Canvas("Snake And Ladders Interface", 0);
+        var root = SideSceneUi.CreateCanvas("Snake And Ladders Interface");
         var ui = root.AddComponent<UIManager>();
         var faces = new Sprite[6];
         for (int v = 1; v <= 6; v++) faces[v - 1] = Icons.DieFace(v);
@@ -27,13 +27,14 @@ public static partial class SnakesAndLaddersBuilder
         ui.bigScore = big;
 
         dice.tutorialArrow = Hint(root.transform).gameObject;
+        SideSceneUi.AddPauseButton(root);
         return ui;
     }
 
     /// <summary>A player's card: his colour's badge, his name, the square he stands on and his last throw.</summary>
     static RectTransform Panel(Transform parent, Vector2 anchor, string who, Color colour, out Text position, out Image face, out Text name)
     {
-        var card = UiKit.Rect(parent, who + " Panel", anchor, new Vector2(0, -250), new Vector2(440, 200));
+        var card = UiKit.Rect(parent, who + " Panel", anchor, new Vector2(0, -300), new Vector2(440, 200));
         UiKit.Sliced(card.gameObject, SpriteFactory.RoundedRect(60), new Color(1, 1, 1, 0.9f));
         var stripe = UiKit.Rect(card, "Stripe", new Vector2(0.5f, 0f), new Vector2(0, 14), new Vector2(380, 14));
         UiKit.Sliced(stripe.gameObject, SpriteFactory.Pill(), colour);

@@ -1,5 +1,6 @@
 using BubbleDuel.Content.Dice;
 using BubbleDuel.Content.Sounds;
+using BubbleDuel.Content.Ui;
 using Engine;
 using SnakeAndLadders;
 
@@ -34,6 +35,9 @@ public static partial class SnakesAndLaddersBuilder
         var dice = BuildDice();
         BuildSound();
         var ui = BuildInterface(dice);
+        // The mode comes first: the race waits under the choice until one of its buttons is pressed.
+        dice.chooseMode = SideSceneUi.AddChooseModeCanvas("Snake and Ladders", Icons.Ladder, UiColors.Green,
+            twoPeople => SnakeAndLadders.Dice.instance?.Pvp(twoPeople)).gameObject;
         var manager = cam.GetComponent<CameraManager>()!;
         float h = BoardGeometry.HalfBoard;
         manager.mustSee =
