@@ -6,11 +6,12 @@ namespace BubbleDuel.Bench;
 public sealed record BenchOptions
 {
     public const string Usage = """
-        usage: Bench [--scene NAME | --scenario NAME | --all] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N]
+        usage: Bench [--scene NAME | --scenario NAME | --all] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N] [--snakes-games N]
           --scene NAME     scene to measure, loaded and left alone (default: the game's first scene)
           --scenario NAME  a scripted scenario instead (see ScenarioCatalog); --scene picks its scene if it takes one
           --all            every scenario of the catalogue and the engine showcase, then one table of them all
           --dice-stats N   throw the dice N times (seeds 1..N) headless and report settling and faces
+          --snakes-games N play N Snake and Ladders games against the computer (seeds 1..N) and report their turns
           --frames N       measured frames per part (default 600)
           --warmup N       frames run before measuring (default 120)
           --json FILE      also write the figures as JSON
@@ -35,6 +36,9 @@ public sealed record BenchOptions
     /// <summary>Throw the dice this many times with seeds 1..N and report how they settle (0: off).</summary>
     public int DiceThrows { get; init; }
 
+    /// <summary>Play this many Snake and Ladders games against the computer (seeds 1..N) and report them (0: off).</summary>
+    public int SnakesGames { get; init; }
+
     public static bool TryParse(string[] args, out BenchOptions options, out string problem)
     {
         options = new BenchOptions();
@@ -58,6 +62,7 @@ public sealed record BenchOptions
                 case "--warmup" when Int(out int w): options = options with { Warmup = w }; break;
                 case "--lp-threads" when Int(out int t): options = options with { LpThreads = t }; break;
                 case "--dice-stats" when Int(out int n): options = options with { DiceThrows = n }; break;
+                case "--snakes-games" when Int(out int g): options = options with { SnakesGames = g }; break;
                 default:
                     problem = $"cannot use '{a}'" + (a.StartsWith("--") ? " (a missing or non-positive value?)" : "");
                     return false;

@@ -15,4 +15,5 @@ if (options.Help)
     return 0;
 }
 if (options.DiceThrows > 0) return DiceStats.Run(options.DiceThrows);
+if (options.SnakesGames > 0) return SnakesGames.Run(options.SnakesGames);
 return BenchRun.Run(options, mainEntered);

@@ -10,7 +10,7 @@ namespace SnakeAndLadders;
 public sealed class CameraManager : Behaviour
 {
     /// <summary>From the midpoint of a move to the close-up camera (before the lift that grows with the move).</summary>
-    public Vector3 zoomOffset = new(0f, 0f, -6.5f);
+    public Vector3 zoomOffset = new(0f, 14f, -10f);
 
     public Vector3 originalPos;
 

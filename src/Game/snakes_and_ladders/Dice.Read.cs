@@ -27,11 +27,11 @@ public sealed partial class Dice
         while (true)
         {
             ConductRoll();
-            yield return new WaitForSeconds(2f);
+            yield return Waits.Two;
             float waited = 2f;
             while (rb is not null && !SideDie.IsAtRest(rb) && waited < SettleTimeout)
             {
-                yield return new WaitForSeconds(0.475f);
+                yield return Waits.SettleCheck;
                 waited += 0.475f;
             }
             bool settled = rb is null || SideDie.IsAtRest(rb);
@@ -49,9 +49,9 @@ public sealed partial class Dice
     {
         point = SideDie.TopFaceIndex(faces) + 1;
         UIManager.instance?.ShowDiceResult(point);
-        yield return new WaitForSeconds(1.5f);
+        yield return Waits.OneAndHalf;
         UIManager.instance?.SetDiceFaceUI(currenPlayer, point);
-        yield return new WaitForSeconds(0.5f);
+        yield return Waits.Half;
         if (currenPlayer == 1) OnResultRollingPlayer1?.Invoke(point);
         else if (currenPlayer == 2) OnResultRollingPlayer2?.Invoke(point);
     }

@@ -16,9 +16,9 @@ public sealed partial class Dice : Behaviour
     public float minDragToRoll = 40f;
 
     public Vector3 firstTouch, lastTouch;
-    public Vector2 minMaxForceForward = new(15f, 21f);
-    public Vector2 minMaxForceUp = new(9f, 13f);
-    public Vector3 minMaxToqueForce = new(18f, 18f, 18f);
+    public Vector2 minMaxForceForward = new(18f, 30f);
+    public Vector2 minMaxForceUp = new(12f, 16f);
+    public Vector3 minMaxToqueForce = new(30f, 30f, 30f);
     public Vector3 originalDicePos;
     public Quaternion originalDiceRot = Quaternion.Identity;
     public int point;

@@ -12,7 +12,7 @@ public sealed partial class playerMove
     {
         isMoving = true;
         CameraManager.instance?.LookAtTwoPosition(transform.position, path[^1], numberSteps, 1.2f);
-        yield return new WaitForSeconds(1.5f);
+        yield return Waits.OneAndHalf;
 
         if (model != null)
         {
@@ -27,7 +27,7 @@ public sealed partial class playerMove
             Face(target, moveTime);
             transform.TweenJump(target, HopHeight, 1, moveTime).SetEase(Ease.InOutSine);
             SoundManager.Instance?.Play(SoundManager.Instance.Jump);
-            yield return new WaitForSeconds(moveTime + 0.1f);
+            yield return hopWait ??= new WaitForSeconds(moveTime + 0.1f);
         }
 
         currenPos = Math.Min(totalSteps, currenPos + numberSteps);
@@ -38,7 +38,7 @@ public sealed partial class playerMove
             var d = mapManager.GetPosition(destination);
             var level = new Vector3(d.X, transform.position.Y, d.Z);
             CameraManager.instance?.LookAtTwoPosition(transform.position, level, 0, 0.9f);
-            yield return new WaitForSeconds(1f);
+            yield return Waits.One;
             SoundManager.Instance?.Play(SoundManager.Instance.KeepMove);
             UIManager.instance?.UpdatePlayerPosUI(playerIndex, destination);
             yield return Ride(mapManager.GetRide(currenPos), level);
@@ -61,7 +61,7 @@ public sealed partial class playerMove
         }
         isWinning = true;
         UIManager.instance?.ShowGameOver(playerIndex);
-        yield return new WaitForSeconds(0.5f);
+        yield return Waits.Half;
         SoundManager.Instance?.Play(SoundManager.Instance.Win);
         flag?.transform.TweenScale(0f, 0.5f).SetEase(Ease.InCirc);
         UIManager.instance?.UpdatePlayerPosUI(playerIndex, totalSteps);

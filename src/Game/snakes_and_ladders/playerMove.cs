@@ -32,6 +32,7 @@ public sealed partial class playerMove : Behaviour
 
     Transform? model;
     Coroutine? moving;
+    WaitForSeconds? hopWait;
 
     static playerMove() => BubbleDuel.GameState.Reset += ResetShared;
 

@@ -18,7 +18,7 @@ public static class BoardTexture
 
     static readonly Color[] tiles =
     [
-        Color.Hex("#ffd84d"), Color.Hex("#ff9c8a"), Color.Hex("#6fdcae"), Color.Hex("#7fc0ff"), Color.Hex("#c49cff"),
+        Color.Hex("#ffcf26"), Color.Hex("#ff7f6b"), Color.Hex("#3fd196"), Color.Hex("#5aaeff"), Color.Hex("#b07cff"),
     ];
 
     static readonly Color grout = Color.Hex("#6b4fb8");
@@ -26,7 +26,7 @@ public static class BoardTexture
 
     public static Texture2D Paint(int size)
     {
-        var tex = new Texture2D(size, size, "snakes and ladders board") { filterMode = FilterMode.Trilinear };
+        var tex = new Texture2D(size, size, "snakes and ladders board") ;
         float cell = size / (float)BoardGeometry.Side;
         var px = tex.pixels;
         uint groutPacked = Texture2D.Pack(grout);
@@ -44,7 +44,7 @@ public static class BoardTexture
         if (square == BoardGeometry.Squares) return Color.Hex("#ffc83a");
         var c = tiles[(row + col) % tiles.Length];
         // A checker of slightly lighter and deeper tiles keeps neighbours apart.
-        return (row + col) % 2 == 0 ? c : Color.Lerp(c, Color.white, 0.22f);
+        return (row + col) % 2 == 0 ? c : Color.Lerp(c, Color.white, 0.3f);
     }
 
     static void PaintTile(uint[] px, int size, float cell, int row, int col)

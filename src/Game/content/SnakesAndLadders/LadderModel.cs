@@ -31,8 +31,8 @@ public static class LadderModel
         var dark = UiColorsDeep(wood);
         foreach (float s in new[] { -1f, 1f })
         {
-            var rail = Segment(start + side * (s * halfWidth), end + side * (s * halfWidth), 12);
-            mb.Append(Tube.Build(rail, _ => railRadius, 10, (f, ang) =>
+            var rail = Segment(start + side * (s * halfWidth), end + side * (s * halfWidth), Math.Max(2, (int)(length / S) + 1));
+            mb.Append(Tube.Build(rail, _ => railRadius, 8, (f, ang) =>
             {
                 float grain = 0.5f + 0.5f * MathF.Sin(f * length * 2.3f + ang * 2f + s);
                 return Color.Lerp(wood, dark, grain * 0.35f);
@@ -43,7 +43,7 @@ public static class LadderModel
         {
             var centre = Vector3.Lerp(start, end, k / (float)rungs);
             Vector3[] rung = [centre - side * halfWidth, centre + side * halfWidth];
-            mb.Append(Tube.Build(rung, _ => rungRadius, 8, (f, _) => Color.Lerp(Color.Lerp(wood, Color.white, 0.15f), dark, 0.2f * f)));
+            mb.Append(Tube.Build(rung, _ => rungRadius, 6, (f, _) => Color.Lerp(Color.Lerp(wood, Color.white, 0.15f), dark, 0.2f * f)));
         }
         return mb;
     }

@@ -10,12 +10,13 @@ namespace BubbleDuel.Content.SnakesAndLadders;
 /// </summary>
 public static class PawnModel
 {
-    const float S = BoardGeometry.SquareSize;
+    /// <summary>The model's unit: the pawn stands 0.4 of its root's scale, so this is sized for that.</summary>
+    const float S = BoardGeometry.SquareSize * 2.1f;
 
     public const float Height = S * 0.62f;
 
     static readonly Lazy<Mesh> body = new(() => BuildBody().ToMesh("pawn"));
-    static readonly Lazy<Mesh> pole = new(() => Solids.Cylinder(S * 0.018f, S * 0.5f, 10).ToMesh("flag pole"));
+    static readonly Lazy<Mesh> pole = new(() => Solids.Cylinder(S * 0.014f, S * 0.38f, 10).ToMesh("flag pole"));
     static readonly Lazy<Mesh> cloth = new(() => BuildCloth().ToMesh("flag cloth"));
 
     /// <summary>Builds the pawn's model under <paramref name="root"/> and returns (model, flag).</summary>
@@ -31,7 +32,7 @@ public static class PawnModel
         stick.AddComponent<MeshFilter>().mesh = pole.Value;
         stick.AddComponent<MeshRenderer>().material = new Material { name = "flag pole", color = Color.Hex("#fdf7ff"), glossiness = 0.5f };
         var banner = new GameObject("Cloth", flag.transform);
-        banner.transform.localPosition = new Vector3(0f, S * 0.4f, 0f);
+        banner.transform.localPosition = new Vector3(0f, S * 0.26f, 0f);
         banner.AddComponent<MeshFilter>().mesh = cloth.Value;
         banner.AddComponent<MeshRenderer>().material = new Material
         {
@@ -46,10 +47,10 @@ public static class PawnModel
         // (radius, height) from the foot's rim up over the head, with a crease at the foot's edge.
         Vector2[] profile =
         [
-            new(0f, 0f), new(S * 0.2f, 0f), new(S * 0.2f, 0f), new(S * 0.205f, h * 0.05f), new(S * 0.18f, h * 0.11f),
-            new(S * 0.12f, h * 0.2f), new(S * 0.085f, h * 0.38f), new(S * 0.07f, h * 0.55f), new(S * 0.13f, h * 0.6f),
-            new(S * 0.13f, h * 0.63f), new(S * 0.06f, h * 0.66f),
-            new(S * 0.1f, h * 0.7f), new(S * 0.125f, h * 0.8f), new(S * 0.11f, h * 0.9f), new(S * 0.06f, h * 0.98f), new(0f, h),
+            new(0f, 0f), new(S * 0.155f, 0f), new(S * 0.155f, 0f), new(S * 0.16f, h * 0.05f), new(S * 0.14f, h * 0.11f),
+            new(S * 0.095f, h * 0.2f), new(S * 0.068f, h * 0.38f), new(S * 0.058f, h * 0.55f), new(S * 0.105f, h * 0.6f),
+            new(S * 0.105f, h * 0.63f), new(S * 0.05f, h * 0.66f),
+            new(S * 0.085f, h * 0.7f), new(S * 0.105f, h * 0.8f), new(S * 0.093f, h * 0.9f), new(S * 0.05f, h * 0.98f), new(0f, h),
         ];
         return Lathe.Build(profile, 28, colorAt: p => Color.Lerp(new Color(0.72f, 0.72f, 0.78f), Color.white, MathF.Min(1f, 0.35f + p.Y / h)));
     }
@@ -59,7 +60,7 @@ public static class PawnModel
     {
         var mb = new MeshBuilder();
         const int columns = 10;
-        float length = S * 0.34f, height = S * 0.2f;
+        float length = S * 0.4f, height = S * 0.26f;
         var normal = -Vector3.UnitZ;
         int[] top = new int[columns + 1], bottom = new int[columns + 1];
         for (int i = 0; i <= columns; i++)

@@ -25,10 +25,10 @@ public static class SnakeModel
 
     public static MeshBuilder Build(int head, int tail, Skin skin)
     {
-        var spine = SlidePaths.Snake(head, tail);
+        var spine = SlidePaths.Snake(head, tail, 40);
         float length = SlidePaths.Length(spine);
         float bandEvery = S * 0.55f;
-        var mb = Tube.Build(spine, SlidePaths.SnakeRadius, sides: 12, colorAt: (f, a) =>
+        var mb = Tube.Build(spine, SlidePaths.SnakeRadius, sides: 9, colorAt: (f, a) =>
         {
             float belly = Math.Clamp((MathF.Cos(a) + 0.35f) * -2f, 0f, 1f);
             float phase = f * length / bandEvery;
@@ -52,16 +52,16 @@ public static class SnakeModel
         centre.Y = r * 1.05f;
         var basis = Basis(right, forward);
 
-        var skull = Solids.Sphere(1f, 18, 10).Tint(skin.body);
+        var skull = Solids.Sphere(1f, 14, 8).Tint(skin.body);
         skull.Paint(p => p.Y < -0.2f ? skin.belly : skin.body);
         mb.Append(skull, Matrix4x4.CreateScale(r * 1.55f, r * 1.05f, r * 1.9f) * basis * Matrix4x4.CreateTranslation(centre));
 
         foreach (float s in new[] { -1f, 1f })
         {
             var eye = centre + right * (s * r * 0.82f) + forward * (r * 0.55f) + Vector3.UnitY * (r * 0.6f);
-            mb.Append(Solids.Sphere(r * 0.42f, 12, 6).Tint(Color.white), Matrix4x4.CreateTranslation(eye));
+            mb.Append(Solids.Sphere(r * 0.42f, 10, 5).Tint(Color.white), Matrix4x4.CreateTranslation(eye));
             var pupil = eye + forward * (r * 0.26f) + right * (s * r * 0.1f) + Vector3.UnitY * (r * 0.12f);
-            mb.Append(Solids.Sphere(r * 0.22f, 10, 5).Tint(Color.Hex("#1d1630")), Matrix4x4.CreateTranslation(pupil));
+            mb.Append(Solids.Sphere(r * 0.22f, 8, 4).Tint(Color.Hex("#1d1630")), Matrix4x4.CreateTranslation(pupil));
         }
 
         var tongueRoot = centre + forward * (r * 1.85f) + Vector3.UnitY * (-r * 0.15f);

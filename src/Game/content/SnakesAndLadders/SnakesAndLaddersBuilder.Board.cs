@@ -8,7 +8,6 @@ public static partial class SnakesAndLaddersBuilder
 {
     static readonly Lazy<Mesh> faceMesh = new(() => FaceQuad().ToMesh("board face"));
     static readonly Lazy<Mesh> slabMesh = new(() => Slab().ToMesh("board slab"));
-    static readonly Lazy<Mesh> tableMesh = new(() => Table().ToMesh("table"));
 
     static readonly Color frame = Color.Hex("#7a56d6");
 
@@ -17,9 +16,8 @@ public static partial class SnakesAndLaddersBuilder
         var board = new GameObject("Board");
         var physic = new PhysicMaterial { dynamicFriction = 0.5f, staticFriction = 0.55f, bounciness = 0.3f };
 
-        var table = new GameObject("Table", board.transform);
-        table.AddComponent<MeshFilter>().mesh = tableMesh.Value;
-        table.AddComponent<MeshRenderer>().material = new Material { name = "table", glossiness = 0.1f };
+        // The floor the board stands on catches a die that bounces off it; the sky shows instead of a table.
+        var table = new GameObject("Floor", board.transform);
         Collider(table, new Vector3(0f, -S * 0.4f - 2f, 0f), new Vector3(400f, 4f, 400f), physic);
 
         var slab = new GameObject("Slab", board.transform);
@@ -76,16 +74,27 @@ public static partial class SnakesAndLaddersBuilder
         return (new Vector3(0f, -thick / 2f, (front + back) / 2f), new Vector3(2f * (h + rim), thick, back - front));
     }
 
+    /// <summary>
+    /// The frame round the face and the ledge in front of it: four pieces, none under the face
+    /// itself, so no pixel of the board is shaded twice.
+    /// </summary>
     static MeshBuilder Slab()
     {
         var (centre, size) = SlabBox();
-        var mb = Solids.RoundedBox(size + new Vector3(0f, 0.02f, 0f), S * 0.12f, 4);
-        mb.ShadeAlongY(-size.Y / 2f, size.Y / 2f, Ui.UiColors.Deep(frame), Color.white);
-        mb.Tint(frame);
-        var moved = new MeshBuilder();
-        moved.Append(mb, Matrix4x4.CreateTranslation(centre - new Vector3(0f, 0.01f, 0f)));
-        // A raised rim round the face, and the ledge a shade lighter where the pawns start.
         float h = BoardGeometry.HalfBoard, r = S * 0.3f, lift = S * 0.14f;
+        float front = centre.Z - size.Z / 2f, y = centre.Y - 0.005f, thick = size.Y;
+        var moved = new MeshBuilder();
+        foreach (var (x0, x1, z0, z1) in new[]
+        {
+            (-h - r, h + r, front, -h), (-h - r, h + r, h, h + r), (-h - r, -h, -h - 0.1f, h + 0.1f), (h, h + r, -h - 0.1f, h + 0.1f),
+        })
+        {
+            var piece = Solids.RoundedBox(new Vector3(x1 - x0, thick, z1 - z0), S * 0.08f, 3);
+            piece.ShadeAlongY(-thick / 2f, thick / 2f, Ui.UiColors.Deep(frame), Color.white);
+            piece.Tint(frame);
+            moved.Append(piece, Matrix4x4.CreateTranslation(new Vector3((x0 + x1) / 2f, y, (z0 + z1) / 2f)));
+        }
+        // A raised rim round the face; low in front, where the die is thrown over it.
         var rimColour = Color.Lerp(frame, Color.white, 0.25f);
         foreach (var (c, sz) in new[]
         {
@@ -110,38 +119,6 @@ public static partial class SnakesAndLaddersBuilder
         int d = mb.AddVertex(new Vector3(-h, y, h), up, new Vector2(0, 1), Color.white);
         mb.AddTriangleFacing(a, b, c, up);
         mb.AddTriangleFacing(a, c, d, up);
-        return mb;
-    }
-
-    /// <summary>A wide table top under the board, lighter near the board and fading to the sky's colour far off.</summary>
-    static MeshBuilder Table()
-    {
-        var mb = new MeshBuilder();
-        var up = Vector3.UnitY;
-        const int rings = 8, segments = 32;
-        float y = -S * 0.4f;
-        var near = Color.Hex("#8fd0ff");
-        var far = Color.Hex("#b6a4ff");
-        int centre = mb.AddVertex(new Vector3(0f, y, 0f), up, Vector2.Zero, near);
-        var last = new int[segments];
-        for (int k = 0; k < rings; k++)
-        {
-            float radius = 30f * MathF.Pow(1.6f, k);
-            var colour = Color.Lerp(near, far, MathF.Min(1f, k / (rings - 2f)));
-            var ring = new int[segments];
-            for (int s = 0; s < segments; s++)
-            {
-                float a = s * 2f * MathF.PI / segments;
-                ring[s] = mb.AddVertex(new Vector3(MathF.Cos(a) * radius, y, MathF.Sin(a) * radius), up, Vector2.Zero, colour);
-            }
-            for (int s = 0; s < segments; s++)
-            {
-                int s1 = (s + 1) % segments;
-                if (k == 0) mb.AddTriangleFacing(centre, ring[s], ring[s1], up);
-                else mb.AddQuadFacingNormals(last[s], ring[s], ring[s1], last[s1]);
-            }
-            last = ring;
-        }
         return mb;
     }
 }

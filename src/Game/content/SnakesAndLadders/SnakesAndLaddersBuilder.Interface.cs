@@ -23,6 +23,7 @@ public static partial class SnakesAndLaddersBuilder
         ui.playerNames = [name1, name2];
 
         var big = UiKit.Title(root.transform, "", 230, UiKit.Center, new Vector2(0, 120), new Vector2(500, 320), UiColors.PurpleDeep);
+        big.color = UiColors.Gold;
         big.gameObject.AddComponent<Shadow>().effectColor = new Color(0.1f, 0.05f, 0.3f, 0.45f);
         ui.bigScore = big;
 
@@ -34,16 +35,16 @@ public static partial class SnakesAndLaddersBuilder
     /// <summary>A player's card: his colour's badge, his name, the square he stands on and his last throw.</summary>
     static RectTransform Panel(Transform parent, Vector2 anchor, string who, Color colour, out Text position, out Image face, out Text name)
     {
-        var card = UiKit.Rect(parent, who + " Panel", anchor, new Vector2(0, -300), new Vector2(440, 200));
+        var card = UiKit.Rect(parent, who + " Panel", anchor, new Vector2(0, -300), new Vector2(430, 200));
         UiKit.Sliced(card.gameObject, SpriteFactory.RoundedRect(60), new Color(1, 1, 1, 0.9f));
-        var stripe = UiKit.Rect(card, "Stripe", new Vector2(0.5f, 0f), new Vector2(0, 14), new Vector2(380, 14));
+        var stripe = UiKit.Rect(card, "Stripe", new Vector2(0.5f, 0f), new Vector2(0, 14), new Vector2(370, 14));
         UiKit.Sliced(stripe.gameObject, SpriteFactory.Pill(), colour);
         var badge = UiKit.Rect(card, "Badge", new Vector2(0f, 0.5f), new Vector2(82, 8), new Vector2(120, 120));
         UiKit.Sliced(badge.gameObject, SpriteFactory.Circle(256), colour);
         UiKit.Picture(badge, "Pawn", Icons.Pawn, UiKit.Center, new Vector2(0, 2), new Vector2(86, 86), Color.white);
-        name = UiKit.Label(card, who, 40, UiColors.Ink, new Vector2(0f, 1f), new Vector2(250, -50), new Vector2(240, 56), bold: true, align: TextAnchor.MiddleLeft);
-        UiKit.Label(card, "Square", 28, UiColors.SoftInk, new Vector2(0f, 0f), new Vector2(200, 66), new Vector2(150, 40), align: TextAnchor.MiddleLeft);
-        position = UiKit.Label(card, "0", 64, UiColors.Deep(colour), new Vector2(0f, 0f), new Vector2(316, 80), new Vector2(130, 80), bold: true, align: TextAnchor.MiddleLeft);
+        name = UiKit.Label(card, who, 40, UiColors.Ink, new Vector2(0f, 1f), new Vector2(255, -50), new Vector2(210, 56), bold: true, align: TextAnchor.MiddleLeft);
+        UiKit.Label(card, "Square", 28, UiColors.SoftInk, new Vector2(0f, 0f), new Vector2(205, 62), new Vector2(110, 40), align: TextAnchor.MiddleLeft);
+        position = UiKit.Label(card, "0", 64, UiColors.Deep(colour), new Vector2(0f, 0f), new Vector2(310, 72), new Vector2(110, 80), bold: true, align: TextAnchor.MiddleLeft);
         face = UiKit.Picture(card, "Last Throw", Icons.DieFace(1), new Vector2(1f, 0.5f), new Vector2(-62, -6), new Vector2(92, 92));
         face.enabled = false;
         return card;

@@ -6,7 +6,7 @@ namespace BubbleDuel.Content.SnakesAndLadders;
 public static partial class SnakesAndLaddersBuilder
 {
     /// <summary>The pawn's root scale: the model inside stands at 0.4 of it, so sharing a square (0.3) shrinks it by a quarter.</summary>
-    const float PawnRootScale = 3.75f;
+    const float PawnRootScale = 2.5f;
     const float ModelScale = 0.4f;
 
     /// <summary>Where a pawn waits before entering the board: on the ledge, left of square 1's column.</summary>

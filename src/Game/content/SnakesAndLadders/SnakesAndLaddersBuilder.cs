@@ -80,10 +80,12 @@ public static partial class SnakesAndLaddersBuilder
         var go = SideDie.Build(blue, S * 0.7f, null, mass: 1f);
         go.transform.SetPositionAndRotation(DieRest, Quaternion.Identity);
         var box = go.GetComponent<BoxCollider>()!;
-        box.sharedMaterial = new PhysicMaterial { dynamicFriction = 0.45f, staticFriction = 0.5f, bounciness = 0.35f };
+        box.sharedMaterial = new PhysicMaterial { dynamicFriction = 0.8f, staticFriction = 0.9f, bounciness = 0.5f };
         var body = go.GetComponent<Rigidbody>()!;
         body.useGravity = false;
         body.angularDrag = 0.4f;
+        // A die held to a slow spin tumbles too little to come up fairly.
+        body.maxAngularVelocity = 50f;
         var renderer = go.GetComponent<MeshRenderer>()!;
         return Add<SnakeAndLadders.Dice>(go, dice =>
         {
