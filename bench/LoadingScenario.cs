@@ -17,8 +17,8 @@ public sealed class LoadingScenario : BenchScenario
     readonly Stopwatch clock = new();
     string lastScene = "";
     int inScene, trips;
-    double longestLoadingMs, lastTick;
-    bool loadingLastFrame;
+    double longestToTarget, longestToMain, lastTick;
+    bool loadingLastFrame, goingToTarget;
 
     public override string Name => "loading";
 
@@ -34,18 +34,28 @@ public sealed class LoadingScenario : BenchScenario
     {
         double now = clock.Elapsed.TotalMilliseconds;
         // The frame just finished ran in the loading scene (or was the one that left it).
-        if (loadingLastFrame && frame > 0) longestLoadingMs = Math.Max(longestLoadingMs, now - lastTick);
-        lastTick = now;
         string scene = SceneManager.GetActiveScene().name;
+        if (loadingLastFrame && frame > 0)
+        {
+            // Until the new scene is up, the loading scene does not know which way it goes: the last trip says.
+            if (goingToTarget) longestToTarget = Math.Max(longestToTarget, now - lastTick);
+            else longestToMain = Math.Max(longestToMain, now - lastTick);
+        }
+        lastTick = now;
         loadingLastFrame = scene == LoadingScreenController.SceneName;
         if (scene != lastScene) inScene = 0;
         lastScene = scene;
         if (loadingLastFrame) return;
         if (++inScene < Dwell) return;
-        if (scene == "MainScene") LoadingScreenController.Open(Target);
+        if (scene == "MainScene")
+        {
+            LoadingScreenController.Open(Target);
+            goingToTarget = true;
+        }
         else if (scene == Target)
         {
             LoadingScreenController.Open("MainScene");
+            goingToTarget = false;
             trips++;
         }
         else throw new ScenarioFailedException(Name, $"ended up in '{scene}'");
@@ -53,9 +63,9 @@ public sealed class LoadingScenario : BenchScenario
 
     public override string? Activity()
     {
-        var s = $"{trips} round trips; longest loading-scene frame {longestLoadingMs:F1} ms (wall clock, with the scene it builds)";
+        var s = $"{trips} round trips; longest loading-scene frame (wall clock, with the scene it builds): {longestToTarget:F1} ms on the way to {Target}, {longestToMain:F1} ms on the way back";
         trips = 0;
-        longestLoadingMs = 0;
+        longestToTarget = longestToMain = 0;
         return s;
     }
 }

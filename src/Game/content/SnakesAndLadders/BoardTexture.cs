@@ -12,9 +12,41 @@ public static class BoardTexture
 {
     public const int Size = 1024;
 
-    static readonly Lazy<Texture2D> face = new(() => Paint(Size));
+    static readonly object gate = new();
+    static Texture2D? face;
+    static int rowsPainted;
 
-    public static Texture2D Face => face.Value;
+    /// <summary>The board's picture, painted on first use (or ahead of it, by <see cref="PaintRow"/>).</summary>
+    public static Texture2D Face
+    {
+        get
+        {
+            while (PaintRow()) { }
+            return face!;
+        }
+    }
+
+    /// <summary>Paints the next row of tiles; false once the picture is done. Lets a loading screen spread the work.</summary>
+    public static bool PaintRow()
+    {
+        lock (gate)
+        {
+            face ??= Start(Size);
+            if (rowsPainted >= BoardGeometry.Side) return false;
+            float cell = Size / (float)BoardGeometry.Side;
+            for (int col = 0; col < BoardGeometry.Side; col++) PaintTile(face.pixels, Size, cell, rowsPainted, col);
+            rowsPainted++;
+            if (rowsPainted == BoardGeometry.Side) face.Apply();
+            return true;
+        }
+    }
+
+    static Texture2D Start(int size)
+    {
+        var tex = new Texture2D(size, size, "snakes and ladders board");
+        Array.Fill(tex.pixels, Texture2D.Pack(grout));
+        return tex;
+    }
 
     static readonly Color[] tiles =
     [
@@ -24,19 +56,6 @@ public static class BoardTexture
     static readonly Color grout = Color.Hex("#6b4fb8");
     static readonly Color ink = UiColors.Ink;
 
-    public static Texture2D Paint(int size)
-    {
-        var tex = new Texture2D(size, size, "snakes and ladders board") ;
-        float cell = size / (float)BoardGeometry.Side;
-        var px = tex.pixels;
-        uint groutPacked = Texture2D.Pack(grout);
-        Array.Fill(px, groutPacked);
-        for (int row = 0; row < BoardGeometry.Side; row++)
-            for (int col = 0; col < BoardGeometry.Side; col++)
-                PaintTile(px, size, cell, row, col);
-        tex.Apply();
-        return tex;
-    }
 
     static Color TileColour(int row, int col, int square)
     {

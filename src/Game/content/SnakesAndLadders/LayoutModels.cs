@@ -25,11 +25,8 @@ public static class LayoutModels
         return root;
     }
 
-    /// <summary>Makes the meshes of every layout now, off the thread that will show them if wanted.</summary>
-    public static void Prepare()
-    {
-        foreach (var m in meshes) _ = m.Value;
-    }
+    /// <summary>Makes the meshes of a layout now, ahead of the build that shows them.</summary>
+    public static void Prepare(int layout) => _ = meshes[layout].Value;
 
     static void Part(Transform parent, string name, Mesh mesh, Material material)
     {

@@ -19,6 +19,14 @@ public static class PawnModel
     static readonly Lazy<Mesh> pole = new(() => Solids.Cylinder(S * 0.014f, S * 0.38f, 10).ToMesh("flag pole"));
     static readonly Lazy<Mesh> cloth = new(() => BuildCloth().ToMesh("flag cloth"));
 
+    /// <summary>Makes the shared meshes ahead of the first pawn.</summary>
+    public static void Prepare()
+    {
+        _ = body.Value;
+        _ = pole.Value;
+        _ = cloth.Value;
+    }
+
     /// <summary>Builds the pawn's model under <paramref name="root"/> and returns (model, flag).</summary>
     public static (Transform model, GameObject flag) Build(Transform root, Color colour)
     {

@@ -22,6 +22,10 @@ public static partial class SnakesAndLaddersBuilder
 
     public static readonly Vector3 DieRest = new(S * 1.2f, S * 0.8f, LedgeZ);
 
+    /// <summary>The die in player 1's colour and in player 2's.</summary>
+    public static readonly DiceSkin BlueDie = SideDie.Plain("snakes blue", Color.Hex("#3f8fff"), Color.white, 0.6f);
+    public static readonly DiceSkin RedDie = SideDie.Plain("snakes red", Color.Hex("#ff4a5c"), Color.white, 0.6f);
+
     public static readonly Color Player1Colour = Color.Hex("#2f8cff");
     public static readonly Color Player2Colour = Color.Hex("#ff4a5c");
 
@@ -75,9 +79,7 @@ public static partial class SnakesAndLaddersBuilder
 
     static SnakeAndLadders.Dice BuildDice()
     {
-        var blue = SideDie.Plain("snakes blue", Color.Hex("#3f8fff"), Color.white, 0.6f);
-        var red = SideDie.Plain("snakes red", Color.Hex("#ff4a5c"), Color.white, 0.6f);
-        var go = SideDie.Build(blue, S * 0.7f, null, mass: 1f);
+        var go = SideDie.Build(BlueDie, S * 0.7f, null, mass: 1f);
         go.transform.SetPositionAndRotation(DieRest, Quaternion.Identity);
         var box = go.GetComponent<BoxCollider>()!;
         box.sharedMaterial = new PhysicMaterial { dynamicFriction = 0.8f, staticFriction = 0.9f, bounciness = 0.5f };
@@ -91,7 +93,7 @@ public static partial class SnakesAndLaddersBuilder
         {
             dice.rb = body;
             dice.blueDiceMaterial = renderer.material;
-            dice.redDiceMaterial = new Material(renderer.material) { name = "snakes red die", mainTexture = DieAssets.Of(red).bodyTexture };
+            dice.redDiceMaterial = new Material(renderer.material) { name = "snakes red die", mainTexture = DieAssets.Of(RedDie).bodyTexture };
         });
     }
 
