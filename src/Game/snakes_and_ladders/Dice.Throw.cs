@@ -64,7 +64,9 @@ public sealed partial class Dice
             6 => Quat.Euler(-90f, 0f, 0f),
             _ => transform.rotation,
         };
-        transform.rotation = r;
+        // A quarter turn about the vertical keeps that face up but lets the die start in any of
+        // its 24 poses: from six alone, a throw that mostly rolls the same way favours some faces.
+        transform.rotation = Quaternion.Concatenate(r, Quat.Euler(0f, 90f * Engine.Random.Range(0, 4), 0f));
         float f = Engine.Random.Range(minMaxForceForward.X, minMaxForceForward.Y);
         float u = Engine.Random.Range(minMaxForceUp.X, minMaxForceUp.Y);
         rb.velocity = new Vector3(0f, u, f);

@@ -41,6 +41,9 @@ public static class PawnModel
         stick.AddComponent<MeshRenderer>().material = new Material { name = "flag pole", color = Color.Hex("#fdf7ff"), glossiness = 0.5f };
         var banner = new GameObject("Cloth", flag.transform);
         banner.transform.localPosition = new Vector3(0f, S * 0.26f, 0f);
+        // Streaming back in the breeze rather than hanging straight: seen from above, as the
+        // players see it, a flag that hangs straight is only a line.
+        banner.transform.localRotation = Quat.Euler(55f, 0f, 0f);
         banner.AddComponent<MeshFilter>().mesh = cloth.Value;
         banner.AddComponent<MeshRenderer>().material = new Material
         {
