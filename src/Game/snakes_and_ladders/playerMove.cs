@@ -31,7 +31,6 @@ public sealed partial class playerMove : Behaviour
     public static event Action? OnCompleteMoving;
 
     Transform? model;
-    Coroutine? moving;
     WaitForSeconds? hopWait;
 
     static playerMove() => BubbleDuel.GameState.Reset += ResetShared;
@@ -77,7 +76,7 @@ public sealed partial class playerMove : Behaviour
             return;
         }
         numberSteps = point;
-        moving = StartCoroutine(Move(mapManager.GetPath(currenPos, point)));
+        StartCoroutine(Move(mapManager.GetPath(currenPos, point)));
     }
 
     static void RaiseComplete() => OnCompleteMoving?.Invoke();
