@@ -47,9 +47,7 @@ public class MonkeyTests
         {
             if (SideDriver.Active != "SnakeAndLadders" && SideDriver.Active != "LoadingScreen")
             {
-                // The monkey found a way home: come back, as a player would.
-                LoadingScreenController.Open("SnakeAndLadders");
-                game.RunUntilIn("SnakeAndLadders", 10);
+                ComeBack(game);
                 visits++;
             }
             switch (rng.Next(9))
@@ -104,5 +102,55 @@ public class MonkeyTests
         Assert.True(throws > 20, $"only {throws} throws in {Events} events");
         Assert.True(turnsEnded > 10, $"only {turnsEnded} turns ended");
         Console.WriteLine($"monkey {seed}: {throws} throws, {turnsEnded} turns, longest throw-to-turn-end {longestTurn} frames, {visits} visits");
+    }
+
+    /// <summary>The monkey found a way out (home, rematch, restart): once wherever it went has loaded, come back as a player would.</summary>
+    static void ComeBack(TestGame game)
+    {
+        game.Pointer.Release();
+        game.RunUntil(() => SideDriver.Active != LoadingScreenController.SceneName, 10);
+        if (SideDriver.Active != "SnakeAndLadders")
+        {
+            game.Frames(5);
+            LoadingScreenController.Open("SnakeAndLadders");
+        }
+        game.RunUntilIn("SnakeAndLadders", 10);
+    }
+
+    /// <summary>
+    /// The shared monkey, which hunts the buttons half the time: it finds the pause dialog, its
+    /// restart and home, the game-over card. Whatever it does, nothing breaks and no turn hangs.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void The_button_hunting_monkey_finds_every_dialog_and_breaks_nothing(int seed)
+    {
+        using var game = TestGame.Start("SnakeAndLadders", seed: seed);
+        int rolling = 0, longest = 0, visits = 0;
+        var monkey = new Monkey(game.Host, game.Pointer, seed)
+        {
+            MaxObjects = 4000,
+            Check = () =>
+            {
+                var dice = SnakeDice.instance;
+                rolling = dice != null && dice.isRolling && !playerMove.isWinning ? rolling + 1 : 0;
+                longest = Math.Max(longest, rolling);
+                return rolling > TurnFrameLimit ? $"a turn has run for {rolling} frames" : null;
+            },
+        };
+        for (int chunk = 0; chunk < 30; chunk++)
+        {
+            if (SideDriver.Active != "SnakeAndLadders") ComeBack(game);
+            if (EngineObject.FindObjectOfType<SALChooseModeCanvas>() is { } canvas)
+            {
+                // Past the mode choice, so the monkey plays on the board and not only at the door.
+                Screens.ScreenDriver.Press(game, chunk % 2 == 0 ? canvas.vsComputerButton : canvas.vsHumanButton);
+                visits++;
+            }
+            monkey.Run(100);
+        }
+        Assert.True(monkey.FaultCount == 0, monkey.Report);
+        Console.WriteLine($"button monkey {seed}: {monkey.Report}; longest throw-to-turn-end {longest} frames, {visits} games opened");
     }
 }

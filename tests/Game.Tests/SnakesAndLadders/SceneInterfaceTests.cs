@@ -1,4 +1,5 @@
 using BubbleDuel.Content.SnakesAndLadders;
+using BubbleDuel.Content.Ui;
 using BubbleDuel.Tests.SideScenes;
 using BubbleDuel.Tests.Support;
 using Engine;
@@ -137,21 +138,37 @@ public class SceneInterfaceTests
     }
 
     [Fact]
-    public void Going_home_leaves_nothing_of_the_race_behind()
+    public void Going_home_in_the_middle_of_a_move_leaves_nothing_of_the_race_behind()
     {
-        var (game, driver) = SnakesDriver.Open(false);
-        using var _ = game;
-        driver.Swipe();
-        game.Seconds(1);
+        using var game = TestGame.Start();
         LoadingScreenController.Open("MainScene");
         game.RunUntilIn("MainScene", 10);
+        game.RunUntil(() => TheTimeKeeper.gameInitialized, seconds: 2);
+        game.Frames(60);
+        var before = SceneLeftovers.Take(game);
+
+        LoadingScreenController.Open("SnakeAndLadders");
+        game.RunUntilIn("SnakeAndLadders", 10);
+        var canvas = EngineObject.FindObjectOfType<SALChooseModeCanvas>()!;
+        Screens.ScreenDriver.Press(game, canvas.vsComputerButton);
+        var driver = new SnakesDriver(game);
+        driver.Swipe();
+        // Leave while the pawn hops, the camera swoops and the number bounces.
+        game.RunUntil(() => SnakesDriver.Pawn(1).isMoving, 10);
+        game.Seconds(1.7f);
+        SideSceneUi.OpenPauseDialog();
+        game.Frames(3);
+        LoadingScreenController.Open("MainScene");
+        game.RunUntilIn("MainScene", 10);
+        game.RunUntil(() => TheTimeKeeper.gameInitialized, seconds: 2);
+        game.Frames(60);
+
+        Assert.Equal(before, SceneLeftovers.Take(game));
         Assert.Null(SnakeDice.instance);
         Assert.Empty(playerMove.totalPlayerMove);
         Assert.Null(UIManager.instance);
         Assert.Null(CameraManager.instance);
         Assert.Null(SoundManager.Instance);
         Assert.Null(EngineObject.FindObjectOfType<MapManager>(includeInactive: true));
-        Assert.Null(EngineObject.FindObjectOfType<playerMove>(includeInactive: true));
-        game.Seconds(3);
     }
 }
