@@ -48,9 +48,9 @@ public static class BoardGameSounds
     /// <summary>A bright two-note "pling" as a throw's number pops up.</summary>
     public static float[] PointShow()
     {
-        var samples = Synth.Silence(0.7);
-        Mallet.Bell(samples, 0, Synth.MidiToHz(84), 0.45, decay: 0.5);
-        Mallet.Bell(samples, Synth.Samples(0.08), Synth.MidiToHz(91), 0.4, decay: 0.6);
+        var samples = Synth.Silence(1.6);
+        Mallet.Bell(samples, 0, Synth.MidiToHz(84), 0.45, decay: 0.3);
+        Mallet.Bell(samples, Synth.Samples(0.08), Synth.MidiToHz(91), 0.4, decay: 0.35);
         Reverb.Apply(samples, Room.Small);
         return Mix.Finish(samples, 0.7, fadeSeconds: 0.04);
     }
