@@ -15,8 +15,6 @@ public sealed partial class Dice
     /// <summary>Rethrows of one turn before the die is read however it lies, so a turn always ends.</summary>
     public const int MaxRethrows = 3;
 
-    Coroutine? reading;
-
     /// <summary>How many throws of this turn were thrown again (cocked or never settling).</summary>
     public int rethrows { get; private set; }
 

@@ -44,7 +44,7 @@ public sealed partial class Dice
     void StartThrow(float delay)
     {
         isRolling = true;
-        reading = StartCoroutine(ThrowAndRead(delay));
+        StartCoroutine(ThrowAndRead(delay));
     }
 
     /// <summary>Throws the die from the thrower's hand: a random face up, a forward and upward speed and a spin.</summary>

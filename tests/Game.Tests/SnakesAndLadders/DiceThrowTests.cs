@@ -1,4 +1,5 @@
 using BubbleDuel.Content.Dice;
+using BubbleDuel.Tests.SideScenes;
 using BubbleDuel.Tests.Support;
 using Engine;
 using SnakeAndLadders;
@@ -63,7 +64,13 @@ public class DiceThrowTests
         Assert.True(SideDie.IsAtRest(dice.rb));
         Assert.Equal(SideDie.TopFaceIndex(dice.faces) + 1, results[0]);
         Assert.Equal(results[0], dice.point);
-        game.RunUntil(() => driver.Turns == 1, 20);
+        // Swipes and keys while the pawn moves are not throws.
+        while (driver.Turns == 0)
+        {
+            driver.Swipe();
+            game.Key(KeyCode.Space);
+        }
+        Assert.Single(results);
         int landing = EngineObject.FindObjectOfType<MapManager>()!.CheckMilestones(results[0]);
         Assert.Equal(landing != 0 ? landing : results[0], SnakesDriver.Pawn(1).currenPos);
     }
