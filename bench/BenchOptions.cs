@@ -6,7 +6,7 @@ namespace BubbleDuel.Bench;
 public sealed record BenchOptions
 {
     public const string Usage = """
-        usage: Bench [--scene NAME | --scenario NAME | --all] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N [--dice-skin K]] [--startup] [--monkey N [--seed N]]
+        usage: Bench [--scene NAME | --scenario NAME | --all] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N [--dice-skin K]] [--startup] [--monkey N [--seed N]] [--snakes-games N]
           --scene NAME     scene to measure, loaded and left alone (default: the game's first scene)
           --scenario NAME  a scripted scenario instead (see ScenarioCatalog); --scene picks its scene if it takes one
           --all            every scenario of the catalogue and the engine showcase, then one table of them all
@@ -16,6 +16,7 @@ public sealed record BenchOptions
           --monkey N       N seeded random pointer events over every screen of the main scene, headless;
                            reports events, frames and faults (exit 1 on any fault)
           --seed N         seed of --monkey (default 1)
+          --snakes-games N play N Snake and Ladders games against the computer (seeds 1..N) and report their turns
           --frames N       measured frames per part (default 600)
           --warmup N       frames run before measuring (default 120)
           --json FILE      also write the figures as JSON
@@ -43,6 +44,9 @@ public sealed record BenchOptions
 
     /// <summary>Throw the dice this many times with seeds 1..N and report how they settle (0: off).</summary>
     public int DiceThrows { get; init; }
+
+    /// <summary>Play this many Snake and Ladders games against the computer (seeds 1..N) and report them (0: off).</summary>
+    public int SnakesGames { get; init; }
 
     /// <summary>Random pointer events for a monkey run (0: off), and its seed.</summary>
     public int MonkeyEvents { get; init; }
@@ -77,6 +81,7 @@ public sealed record BenchOptions
                 case "--warmup" when Int(out int w): options = options with { Warmup = w }; break;
                 case "--lp-threads" when Int(out int t): options = options with { LpThreads = t }; break;
                 case "--dice-stats" when Int(out int n): options = options with { DiceThrows = n }; break;
+                case "--snakes-games" when Int(out int g): options = options with { SnakesGames = g }; break;
                 case "--monkey" when Int(out int m): options = options with { MonkeyEvents = m }; break;
                 case "--seed" when Int(out int s): options = options with { Seed = s }; break;
                 case "--dice-skin" when int.TryParse(Next(), NumberStyles.None, CultureInfo.InvariantCulture, out int k) && k < BubbleDuel.Content.Dice.DiceCatalog.SkinCount:

@@ -30,6 +30,8 @@ public static class GameContent
         SceneRegistry.Register(MainSceneBuilder.Name, MainSceneBuilder.Build);
         SceneRegistry.Register(Content.Showcase.EngineShowcase.Name, Content.Showcase.EngineShowcase.Build);
         SceneRegistry.Register(LoadingScreenController.SceneName, Content.Ui.LoadingScreenBuilder.Build);
+        SceneRegistry.Register(Content.SnakesAndLadders.SnakesAndLaddersBuilder.Name, Content.SnakesAndLadders.SnakesAndLaddersBuilder.Build);
+        SceneRegistry.RegisterPreparation(Content.SnakesAndLadders.SnakesAndLaddersBuilder.Name, Content.SnakesAndLadders.SnakesAndLaddersPreparation.Steps);
         Content.Boards.BoardCatalog.RegisterAll();
         Content.BubbleWrap.BubbleWrapCatalog.RegisterAll();
         Content.Squishy.SquishyCatalog.RegisterAll();
