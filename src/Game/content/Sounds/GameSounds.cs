@@ -49,6 +49,9 @@ public static partial class GameSounds
     static readonly Lazy<AudioClip> soapSlice = One("soap_slice", () => MotionSounds.SoapSlice());
     static readonly Lazy<AudioClip> soapCutLoop = One("soap_cut_loop", () => MotionSounds.SoapCutLoop());
     static readonly Lazy<AudioClip> fanHum = One("fan_hum", () => FanSound.Hum());
+    static readonly Lazy<AudioClip> fanSwitch = One("fan_switch", ToySounds.FanSwitch);
+    static readonly Lazy<AudioClip> spinnerHum = One("spinner_hum", ToySounds.SpinnerHum);
+    static readonly Lazy<AudioClip> ballRoll = One("ball_roll", ToySounds.BallRoll);
 
     /// <summary>A push-bubble pop at the standard bubble size.</summary>
     public static AudioClip Pop(int variant) => pops[Wrap(variant, PopVariantCount)].Value;
@@ -117,6 +120,15 @@ public static partial class GameSounds
 
     /// <summary>The electric fan's hum, a seamless loop.</summary>
     public static AudioClip FanHum => fanHum.Value;
+
+    /// <summary>The fan's push button going down.</summary>
+    public static AudioClip FanSwitch => fanSwitch.Value;
+
+    /// <summary>The fidget spinner's bearing whir, a seamless loop.</summary>
+    public static AudioClip SpinnerHum => spinnerHum.Value;
+
+    /// <summary>The squishy ball rolling under the finger.</summary>
+    public static AudioClip BallRoll => ballRoll.Value;
 
     static AudioClip ClackClip(int index)
     {

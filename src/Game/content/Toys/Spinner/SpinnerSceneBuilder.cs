@@ -1,0 +1,148 @@
+using BubbleDuel.Content.Meshes;
+using BubbleDuel.Content.Sounds;
+using BubbleDuel.Content.Ui;
+using Engine;
+using FidgetSpinner;
+
+namespace BubbleDuel.Content.Toys;
+
+/// <summary>
+/// Builds "FidgetSpinner": the spinner in the middle of a night-blue stage with its halo glowing
+/// behind it, and a row of five skin buttons above the banner.
+/// </summary>
+public static class SpinnerSceneBuilder
+{
+    public const string Name = "FidgetSpinner";
+
+    /// <summary>Where the spinner's hub sits: a little above the middle, clear of the skin row.</summary>
+    public static readonly Vector3 SpinnerAt = new(0f, 0.35f, 0f);
+
+    /// <summary>The model's size on the stage: its tips stay clear of the screen's sides.</summary>
+    public const float Scale = 0.8f;
+
+    public static void Build(Scene scene)
+    {
+        BuyBadges.Register();
+        ToyStage.Camera(Color.Hex("#140f33"));
+        ToyStage.Light(scene, Color.Hex("#7d7a9c"), pitch: 30f, yaw: -30f);
+        ToyStage.Backdrop(Color.Hex("#1d1747"), Color.Hex("#0b0a1f"), Color.Hex("#3b2f86"), new Vector2(0f, 0.1f));
+        BuildHalo();
+        var spinner = BuildSpinner();
+        BuildInterface(spinner);
+    }
+
+    static void BuildHalo()
+    {
+        var go = new GameObject("Halo") { layer = Physics.IgnoreRaycastLayer };
+        go.transform.position = SpinnerAt + new Vector3(0f, 0f, 1.2f);
+        go.AddComponent<MeshFilter>().mesh = Disc(2.75f);
+        go.AddComponent<MeshRenderer>().material = new Material
+        {
+            name = "spinner halo", unlit = true, transparent = true, mainTexture = SpinnerSkins.Halo, color = new Color(0.75f, 0.7f, 1f, 0.85f),
+        };
+        go.AddComponent<SpinningHalo>();
+    }
+
+    static GameObject BuildSpinner()
+    {
+        var root = new GameObject("Spinner");
+        root.transform.position = SpinnerAt;
+        root.transform.rotation = Quat.Euler(0f, 90f, -90f);
+        root.transform.localScale = new Vector3(Scale);
+        var skins = root.AddComponent<FidgetSpinnerController>();
+        skins.mat = SpinnerSkins.Materials();
+        var body = new GameObject("Body", root.transform);
+        // The model's thickness runs along its z; the spinner turns about its own y.
+        body.transform.localRotation = Quat.Euler(90f, 0f, 0f);
+        body.AddComponent<MeshFilter>().mesh = SpinnerModel.Body;
+        var bodyRenderer = body.AddComponent<MeshRenderer>();
+        bodyRenderer.material = skins.mat[0];
+        skins.body = bodyRenderer;
+        var chrome = new GameObject("Bearings", body.transform);
+        chrome.AddComponent<MeshFilter>().mesh = SpinnerModel.Chrome;
+        chrome.AddComponent<MeshRenderer>().material = new Material { name = "spinner chrome", color = new Color(0.6f, 0.61f, 0.65f), glossiness = 0.95f, rim = 0.3f };
+        ToyStage.Hum(root, GameSounds.SpinnerHum);
+        var spinning = root.AddComponent<SpinningController>();
+        BuildBlur(spinning, skins);
+        return root;
+    }
+
+    /// <summary>The blur disc sits just in front of the body, centred on the hub; it does not turn.</summary>
+    static void BuildBlur(SpinningController spinner, FidgetSpinnerController skins)
+    {
+        var go = new GameObject("Spin Blur") { layer = Physics.IgnoreRaycastLayer };
+        go.transform.position = SpinnerAt + new Vector3(0f, 0f, -SpinnerModel.HalfThickness * Scale - 0.06f);
+        go.AddComponent<MeshFilter>().mesh = Disc(SpinnerModel.Reach * Scale * 0.98f);
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.material = new Material { name = "spin blur", unlit = true, transparent = true, mainTexture = BlurTexture.Value };
+        renderer.enabled = false;
+        var blur = go.AddComponent<SpinBlur>();
+        blur.spinner = spinner;
+        blur.skins = skins;
+        blur.disc = renderer;
+        blur.tints = Enumerable.Range(0, SpinnerSkins.Count).Select(SpinnerSkins.MeanColor).ToArray();
+    }
+
+    /// <summary>Clear over the bearing, densest where the lobes sweep, fading out at their tips.</summary>
+    static readonly Lazy<Texture2D> BlurTexture = new(() =>
+    {
+        const int s = 128;
+        var t = new Texture2D(s, s, "spin blur");
+        float hub = 0.5f / SpinnerModel.Reach, waist = (SpinnerModel.LobeDistance - SpinnerModel.LobeRadius * 0.3f) / SpinnerModel.Reach;
+        for (int y = 0; y < s; y++)
+        for (int x = 0; x < s; x++)
+        {
+            float r = new Vector2((x + 0.5f) / s * 2f - 1f, (y + 0.5f) / s * 2f - 1f).Length();
+            float a = Math.Clamp((r - hub) / 0.12f, 0f, 1f) * Math.Clamp((1f - r) / 0.1f, 0f, 1f) * (0.7f + 0.3f * MathF.Exp(-(r - waist) * (r - waist) * 40f));
+            t.SetPixel(x, y, new Color(1f, 1f, 1f, a));
+        }
+        t.Apply();
+        return t;
+    });
+
+    static void BuildInterface(GameObject spinner)
+    {
+        var canvas = UiKit.Canvas("Canvas", 10);
+        var ui = canvas.AddComponent<FidgetSpinnerUI>();
+        ui.spinner = spinner.GetComponent<SpinningController>();
+        UiKit.Title(canvas.transform, "Fidget Spinner", 84, UiKit.Top, new Vector2(0, -130), new Vector2(900, 120), UiColors.PurpleDeep);
+        UiKit.Label(canvas.transform, "Swipe round it to spin", 44, new Color(1f, 1f, 1f, 0.7f), UiKit.Top, new Vector2(0, -220), new Vector2(900, 70));
+        ui.speedText = UiKit.Label(canvas.transform, "0 rpm", 60, UiColors.Gold, UiKit.Bottom, new Vector2(0, 560), new Vector2(600, 90), bold: true);
+        ui.pauseButton = UiKit.RoundButton(canvas.transform, "Pause", Icons.Pause, UiColors.Purple, UiKit.TopLeft, new Vector2(110, -120));
+
+        var row = UiKit.Rect(canvas.transform, "Skins", UiKit.Bottom, new Vector2(0, 330), new Vector2(1000, 190));
+        var skins = spinner.GetComponent<FidgetSpinnerController>()!;
+        skins.content = row;
+        for (int i = 0; i < SpinnerSkins.Count; i++)
+        {
+            var tile = new GameObject("Skin " + i, row, isUi: true);
+            var rt = (RectTransform)tile.transform;
+            rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0.5f);
+            rt.anchoredPosition = new Vector2((i - 2) * 196f, 0f);
+            rt.sizeDelta = new Vector2(176f, 176f);
+            var image = tile.AddComponent<Image>();
+            image.sprite = SpinnerSkins.SwatchOf(i);
+            image.preserveAspect = true;
+            var button = tile.AddComponent<Button>();
+            button.targetGraphic = image;
+            button.pressedScale = 0.92f;
+        }
+    }
+
+    /// <summary>A flat disc facing the camera, textured edge to edge.</summary>
+    static Mesh Disc(float radius)
+    {
+        var mb = new MeshBuilder();
+        var n = -Vector3.UnitZ;
+        int centre = mb.AddVertex(Vector3.Zero, n, new Vector2(0.5f), Color.white);
+        const int segments = 48;
+        for (int k = 0; k <= segments; k++)
+        {
+            float a = k * 2f * MathF.PI / segments;
+            var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            mb.AddVertex(new Vector3(d * radius, 0f), n, d * 0.5f + new Vector2(0.5f), Color.white);
+        }
+        for (int k = 0; k < segments; k++) mb.AddTriangleFacing(centre, 1 + k, 2 + k, n);
+        return mb.ToMesh("halo disc");
+    }
+}
