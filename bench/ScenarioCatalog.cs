@@ -15,6 +15,7 @@ public static class ScenarioCatalog
         ["squishy"] = _ => new ToyScenario(400, squeeze: true),
         // The toy scenes of their own, driven through the pointer.
         ["spinner"] = _ => new SpinnerScenario(),
+        ["fan"] = _ => new FanScenario(),
     };
 
     public static IEnumerable<string> Names => scenarios.Keys;

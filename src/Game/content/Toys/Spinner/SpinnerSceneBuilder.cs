@@ -1,4 +1,3 @@
-using BubbleDuel.Content.Meshes;
 using BubbleDuel.Content.Sounds;
 using BubbleDuel.Content.Ui;
 using Engine;
@@ -35,7 +34,7 @@ public static class SpinnerSceneBuilder
     {
         var go = new GameObject("Halo") { layer = Physics.IgnoreRaycastLayer };
         go.transform.position = SpinnerAt + new Vector3(0f, 0f, 1.2f);
-        go.AddComponent<MeshFilter>().mesh = Disc(2.75f);
+        go.AddComponent<MeshFilter>().mesh = ToyMeshes.Disc(2.75f);
         go.AddComponent<MeshRenderer>().material = new Material
         {
             name = "spinner halo", unlit = true, transparent = true, mainTexture = SpinnerSkins.Halo, color = new Color(0.75f, 0.7f, 1f, 0.85f),
@@ -72,33 +71,20 @@ public static class SpinnerSceneBuilder
     {
         var go = new GameObject("Spin Blur") { layer = Physics.IgnoreRaycastLayer };
         go.transform.position = SpinnerAt + new Vector3(0f, 0f, -SpinnerModel.HalfThickness * Scale - 0.06f);
-        go.AddComponent<MeshFilter>().mesh = Disc(SpinnerModel.Reach * Scale * 0.98f);
+        go.AddComponent<MeshFilter>().mesh = ToyMeshes.Disc(SpinnerModel.Reach * Scale * 0.98f);
         var renderer = go.AddComponent<MeshRenderer>();
-        renderer.material = new Material { name = "spin blur", unlit = true, transparent = true, mainTexture = BlurTexture.Value };
-        renderer.enabled = false;
-        var blur = go.AddComponent<SpinBlur>();
-        blur.spinner = spinner;
-        blur.skins = skins;
-        blur.disc = renderer;
-        blur.tints = Enumerable.Range(0, SpinnerSkins.Count).Select(SpinnerSkins.MeanColor).ToArray();
-    }
-
-    /// <summary>Clear over the bearing, densest where the lobes sweep, fading out at their tips.</summary>
-    static readonly Lazy<Texture2D> BlurTexture = new(() =>
-    {
-        const int s = 128;
-        var t = new Texture2D(s, s, "spin blur");
-        float hub = 0.5f / SpinnerModel.Reach, waist = (SpinnerModel.LobeDistance - SpinnerModel.LobeRadius * 0.3f) / SpinnerModel.Reach;
-        for (int y = 0; y < s; y++)
-        for (int x = 0; x < s; x++)
+        renderer.material = new Material
         {
-            float r = new Vector2((x + 0.5f) / s * 2f - 1f, (y + 0.5f) / s * 2f - 1f).Length();
-            float a = Math.Clamp((r - hub) / 0.12f, 0f, 1f) * Math.Clamp((1f - r) / 0.1f, 0f, 1f) * (0.7f + 0.3f * MathF.Exp(-(r - waist) * (r - waist) * 40f));
-            t.SetPixel(x, y, new Color(1f, 1f, 1f, a));
-        }
-        t.Apply();
-        return t;
-    });
+            name = "spin blur", unlit = true, transparent = true,
+            mainTexture = ToyMeshes.BlurRing(0.5f / SpinnerModel.Reach, (SpinnerModel.LobeDistance - SpinnerModel.LobeRadius * 0.3f) / SpinnerModel.Reach),
+        };
+        renderer.enabled = false;
+        var blur = go.AddComponent<MotionBlurDisc>();
+        var tints = Enumerable.Range(0, SpinnerSkins.Count).Select(SpinnerSkins.MeanColor).ToArray();
+        blur.speed = () => spinner.v;
+        blur.tint = () => (uint)skins.wearing < (uint)tints.Length ? tints[skins.wearing] : Color.white;
+        blur.disc = renderer;
+    }
 
     static void BuildInterface(GameObject spinner)
     {
@@ -127,22 +113,5 @@ public static class SpinnerSceneBuilder
             button.targetGraphic = image;
             button.pressedScale = 0.92f;
         }
-    }
-
-    /// <summary>A flat disc facing the camera, textured edge to edge.</summary>
-    static Mesh Disc(float radius)
-    {
-        var mb = new MeshBuilder();
-        var n = -Vector3.UnitZ;
-        int centre = mb.AddVertex(Vector3.Zero, n, new Vector2(0.5f), Color.white);
-        const int segments = 48;
-        for (int k = 0; k <= segments; k++)
-        {
-            float a = k * 2f * MathF.PI / segments;
-            var d = new Vector2(MathF.Cos(a), MathF.Sin(a));
-            mb.AddVertex(new Vector3(d * radius, 0f), n, d * 0.5f + new Vector2(0.5f), Color.white);
-        }
-        for (int k = 0; k < segments; k++) mb.AddTriangleFacing(centre, 1 + k, 2 + k, n);
-        return mb.ToMesh("halo disc");
     }
 }
