@@ -16,6 +16,7 @@ public static class ScenarioCatalog
         // The toy scenes of their own, driven through the pointer.
         ["spinner"] = _ => new SpinnerScenario(),
         ["fan"] = _ => new FanScenario(),
+        ["squishy-ball"] = _ => new BallScenario(),
     };
 
     public static IEnumerable<string> Names => scenarios.Keys;

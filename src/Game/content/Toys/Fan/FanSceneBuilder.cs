@@ -22,9 +22,8 @@ public static class FanSceneBuilder
 
     public static void Build(Scene scene)
     {
-        ToyStage.Camera(Color.Hex("#ffb98f"));
+        ToyStage.Camera(Color.Hex("#ffd3a6"));
         ToyStage.Light(scene, Color.Hex("#8f8a9a"), pitch: 32f, yaw: -35f);
-        ToyStage.Backdrop(Color.Hex("#ffd59a"), Color.Hex("#ff9f7a"), Color.Hex("#fff2c8"), new Vector2(-0.2f, 0.25f));
         var fan = new GameObject("Electric Fan");
         fan.transform.localScale = new Vector3(Scale);
         fan.transform.position = new Vector3(0f, 0.3f, 0f);
@@ -77,7 +76,7 @@ public static class FanSceneBuilder
         head.transform.localRotation = Quat.Euler(0f, 180f, 0f);
         Part(head.transform, "Housing", FanModel.Housing, FanModel.Body, Vector3.Zero, gloss: 0.6f);
         var blades = Part(head.transform, "Blades", FanModel.Blades, Color.white, Vector3.Zero, gloss: 0.5f, doubleSided: true);
-        blades.GetComponent<MeshRenderer>()!.material.color = new Color(1f, 1f, 1f, 0.94f);
+        blades.GetComponent<MeshRenderer>()!.material.color = Color.white;
         Part(head.transform, "Guard", FanModel.Guard, FanModel.Body, Vector3.Zero, gloss: 0.7f);
 
         var fanController = blades.AddComponent<FanController>();

@@ -22,9 +22,8 @@ public static class SpinnerSceneBuilder
     public static void Build(Scene scene)
     {
         BuyBadges.Register();
-        ToyStage.Camera(Color.Hex("#140f33"));
+        ToyStage.Camera(Color.Hex("#191340"));
         ToyStage.Light(scene, Color.Hex("#7d7a9c"), pitch: 30f, yaw: -30f);
-        ToyStage.Backdrop(Color.Hex("#1d1747"), Color.Hex("#0b0a1f"), Color.Hex("#3b2f86"), new Vector2(0f, 0.1f));
         BuildHalo();
         var spinner = BuildSpinner();
         BuildInterface(spinner);
@@ -34,7 +33,7 @@ public static class SpinnerSceneBuilder
     {
         var go = new GameObject("Halo") { layer = Physics.IgnoreRaycastLayer };
         go.transform.position = SpinnerAt + new Vector3(0f, 0f, 1.2f);
-        go.AddComponent<MeshFilter>().mesh = ToyMeshes.Disc(2.75f);
+        go.AddComponent<MeshFilter>().mesh = ToyMeshes.Disc(2.45f);
         go.AddComponent<MeshRenderer>().material = new Material
         {
             name = "spinner halo", unlit = true, transparent = true, mainTexture = SpinnerSkins.Halo, color = new Color(0.75f, 0.7f, 1f, 0.85f),
