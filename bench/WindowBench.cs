@@ -47,7 +47,7 @@ public static class WindowBench
         {
             scenario.BeforeFrame(host, input, frame++);
             scene.Measure(sceneFrame);
-            passes.Add(runner.LastBreakdown);
+            passes.Add(runner);
         }
         if (o.Shot is { } picture)
         {

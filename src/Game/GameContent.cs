@@ -17,6 +17,7 @@ public static class GameContent
         registered = true;
         SceneRegistry.Register(MainSceneBuilder.Name, MainSceneBuilder.Build);
         SceneRegistry.Register(Content.Showcase.EngineShowcase.Name, Content.Showcase.EngineShowcase.Build);
+        SceneRegistry.Register(LoadingScreenController.SceneName, Content.Ui.LoadingScreenBuilder.Build);
         SceneRegistry.Register(Content.Toys.SpinnerSceneBuilder.Name, Content.Toys.SpinnerSceneBuilder.Build);
         SceneRegistry.Register(Content.Toys.FanSceneBuilder.Name, Content.Toys.FanSceneBuilder.Build);
         SceneRegistry.Register(Content.Toys.BallSceneBuilder.Name, Content.Toys.BallSceneBuilder.Build);
@@ -25,5 +26,6 @@ public static class GameContent
         Content.Squishy.SquishyCatalog.RegisterAll();
         Content.PopText.PopTextTemplate.Register();
         RateUsBox.Register();
+        Content.Ui.SideSceneUi.Register();
     }
 }

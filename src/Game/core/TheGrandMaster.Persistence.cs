@@ -28,20 +28,8 @@ public static partial class TheGrandMaster
         return true;
     }
 
-    /// <summary>
-    /// Merges the saved settings and progress when a side scene is the first scene of the run (a
-    /// developer start): a purchase there saves the whole state, which must not write the defaults
-    /// over what the player owns.
-    /// </summary>
-    public static void LoadSavedProgressOutsideMainScene()
-    {
-        if (TheTimeKeeper.gameInitialized) return;
-        InitializeGameSettings();
-        MergeSavedLevelsAndDice();
-        MergeSavedCoins();
-    }
-
-    static void MergeSavedLevelsAndDice()
+    /// <summary>Owned boards, dice skins and the chosen skin from the store into the shared state.</summary>
+    public static void MergeSavedLevelsAndDice()
     {
         var levels = TheCollector.levelStatus;
         for (int i = 0; i < levels.Length; i++)
@@ -53,7 +41,7 @@ public static partial class TheGrandMaster
         else Engine.Debug.LogWarning($"saved dice skin {storedDice} does not exist; keeping skin {TheCollector.currentDiceIndex}");
     }
 
-    static void MergeSavedCoins()
+    public static void MergeSavedCoins()
     {
         int storedCoins = PlayerPrefs.GetInt("coins", TheCollector.coins);
         if (storedCoins >= 0) TheCollector.coins = storedCoins;

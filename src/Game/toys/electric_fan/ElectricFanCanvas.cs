@@ -3,11 +3,12 @@ using Engine;
 
 namespace TFan;
 
-/// <summary>The fan's overlay: the banner at the bottom and the pause button.</summary>
+/// <summary>
+/// The fan's overlay: the banner at the bottom and the pause button (the side scenes' own, which
+/// opens the pause dialog; this notes it in the developer log).
+/// </summary>
 public sealed class ElectricFanCanvas : Behaviour
 {
-    public const string PauseDialogPath = "Prefabs/SALPauseDialog";
-
     public Button? pauseButton;
 
     void Start()
@@ -16,9 +17,5 @@ public sealed class ElectricFanCanvas : Behaviour
         pauseButton?.onClick.AddListener(OnPauseButton);
     }
 
-    public void OnPauseButton()
-    {
-        TheContemplator.Log("Pausing The Game");
-        if (Resources.Load(PauseDialogPath) is { } dialog) Instantiate(dialog);
-    }
+    public void OnPauseButton() => TheContemplator.Log("Pausing The Game");
 }

@@ -27,7 +27,9 @@ public sealed class FanButtonController : Behaviour
 
     void Update()
     {
-        if (Input.touchCount > 0) Handle(Input.GetTouch(0).position);
+        // Behind a dialog or an ad the fan is left as it is and the head drifts back.
+        if (ToyInput.Blocked) d = 0f;
+        else if (Input.touchCount > 0) Handle(Input.GetTouch(0).position);
         else if (Input.GetMouseButton(0))
         {
             var m = Input.mousePosition;

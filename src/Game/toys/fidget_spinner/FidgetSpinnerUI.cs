@@ -4,33 +4,21 @@ using Engine;
 namespace FidgetSpinner;
 
 /// <summary>
-/// The spinner's overlay: the banner at the bottom, the pause button, and a speed readout that
-/// counts the turns a minute as the spinner runs down.
+/// The spinner's overlay: the banner at the bottom and a speed readout that counts the turns a
+/// minute as the spinner runs down. (Its pause button is the side scenes' own.)
 /// </summary>
 public sealed class FidgetSpinnerUI : Behaviour
 {
-    public const string PauseDialogPath = "Prefabs/SALPauseDialog";
-
     /// <summary>Turns a minute at the top speed: 1500 degrees a second.</summary>
     public const int MaxRpm = (int)(SpinningController.MaxSpeed / 6f);
 
     static readonly string[] RpmTexts = Enumerable.Range(0, MaxRpm + 1).Select(r => r + " rpm").ToArray();
 
-    public Button? pauseButton;
     public Text? speedText;
     public SpinningController? spinner;
     int shownRpm = -1;
 
-    void Start()
-    {
-        TheAdsTitan.ShowBanner();
-        pauseButton?.onClick.AddListener(OnPauseButton);
-    }
-
-    public void OnPauseButton()
-    {
-        if (Resources.Load(PauseDialogPath) is { } dialog) Instantiate(dialog);
-    }
+    void Start() => TheAdsTitan.ShowBanner();
 
     void Update()
     {

@@ -49,7 +49,9 @@ public sealed class SpinningController : Behaviour
 
     void Update()
     {
-        if (FirstFingerDown(out var finger)) PointerDown(finger);
+        // Behind a dialog or an ad the spinner is left to spin on its own.
+        if (ToyInput.Blocked) PointerUp();
+        else if (FirstFingerDown(out var finger)) PointerDown(finger);
         else if (Input.GetMouseButton(0))
         {
             var m = Input.mousePosition;

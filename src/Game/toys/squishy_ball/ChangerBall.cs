@@ -59,7 +59,7 @@ public sealed partial class ChangerBall : Behaviour
     {
         keys = new string[SkinCount];
         for (int i = 0; i < SkinCount; i++) keys[i] = keyPrefix + i;
-        TheGrandMaster.LoadSavedProgressOutsideMainScene();
+        SideSceneProgress.EnsureLoaded();
         RunFirstVisitSetUp();
         for (int i = 0; i < SkinCount; i++) UpdateBadge(i);
         if (notEnoughCoinCard != null) notEnoughCoinHeight = notEnoughCoinCard.sizeDelta.Y;

@@ -62,7 +62,9 @@ public sealed class TouchOnBall : Behaviour
 
     void Update()
     {
-        bool held = PrimaryPointer(out var pointer);
+        // A finger on a dialog or an ad over the ball is not squeezing it.
+        var pointer = Vector2.Zero;
+        bool held = !ToyInput.Blocked && PrimaryPointer(out pointer);
         if (held && (changerBall == null || !changerBall.activePurchaseBoard))
         {
             int before = currenBatch;

@@ -10,12 +10,11 @@ public static partial class BallSceneBuilder
 
     static void BuildInterface(ChangerBall changer)
     {
-        var canvas = UiKit.Canvas("Canvas", 10);
-        UiKit.Title(canvas.transform, "Squishy Ball", 84, UiKit.Top, new Vector2(0, -130), new Vector2(900, 120), UiColors.PinkDeep);
-        UiKit.Label(canvas.transform, "Press and roll your finger on the ball", 42, new Color(0.35f, 0.25f, 0.5f, 0.8f), UiKit.Top, new Vector2(0, -225), new Vector2(960, 70));
-        var pause = UiKit.RoundButton(canvas.transform, "Pause", Icons.Pause, UiColors.Purple, UiKit.TopLeft, new Vector2(110, -120));
-        pause.onClick.AddListener(changer.OnPauseButton);
-        changer.coinsText = UiKit.CoinCounter(canvas.transform, UiKit.TopRight, new Vector2(-200, -330), out _);
+        var canvas = SideSceneUi.CreateCanvas();
+        UiKit.Title(canvas.transform, "Squishy Ball", 84, UiKit.Top, new Vector2(0, -200), new Vector2(900, 120), UiColors.PinkDeep);
+        UiKit.Label(canvas.transform, "Press and roll your finger on the ball", 42, new Color(0.35f, 0.25f, 0.5f, 0.8f), UiKit.Top, new Vector2(0, -290), new Vector2(960, 70));
+        SideSceneUi.AddPauseButton(canvas).GetComponent<Button>()!.onClick.AddListener(changer.OnPauseButton);
+        changer.coinsText = UiKit.CoinCounter(canvas.transform, UiKit.TopLeft, new Vector2(205, -90), out _);
         BuildRollButton(canvas.transform, changer);
         BuildStrip(canvas.transform, changer);
         changer.purchaseBoard = BuildPurchaseBoard(canvas.transform, changer);

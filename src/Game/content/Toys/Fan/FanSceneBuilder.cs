@@ -108,11 +108,11 @@ public static class FanSceneBuilder
 
     static void BuildInterface()
     {
-        var canvas = UiKit.Canvas("Canvas", 10);
+        var canvas = SideSceneUi.CreateCanvas();
         var ui = canvas.AddComponent<ElectricFanCanvas>();
-        UiKit.Title(canvas.transform, "Electric Fan", 84, UiKit.Top, new Vector2(0, -130), new Vector2(900, 120), UiColors.OrangeDeep);
+        UiKit.Title(canvas.transform, "Electric Fan", 84, UiKit.Top, new Vector2(0, -200), new Vector2(900, 120), UiColors.OrangeDeep);
         UiKit.Label(canvas.transform, "Green key on, red key off.\nHold left or right to turn the head.", 40, new Color(0.45f, 0.25f, 0.15f, 0.85f),
-            UiKit.Top, new Vector2(0, -250), new Vector2(960, 120));
-        ui.pauseButton = UiKit.RoundButton(canvas.transform, "Pause", Icons.Pause, UiColors.Orange, UiKit.TopLeft, new Vector2(110, -120));
+            UiKit.Top, new Vector2(0, -320), new Vector2(960, 120));
+        ui.pauseButton = SideSceneUi.AddPauseButton(canvas).GetComponent<Button>();
     }
 }

@@ -87,13 +87,13 @@ public static class SpinnerSceneBuilder
 
     static void BuildInterface(GameObject spinner)
     {
-        var canvas = UiKit.Canvas("Canvas", 10);
+        var canvas = SideSceneUi.CreateCanvas();
         var ui = canvas.AddComponent<FidgetSpinnerUI>();
         ui.spinner = spinner.GetComponent<SpinningController>();
-        UiKit.Title(canvas.transform, "Fidget Spinner", 84, UiKit.Top, new Vector2(0, -130), new Vector2(900, 120), UiColors.PurpleDeep);
-        UiKit.Label(canvas.transform, "Swipe round it to spin", 44, new Color(1f, 1f, 1f, 0.7f), UiKit.Top, new Vector2(0, -220), new Vector2(900, 70));
+        UiKit.Title(canvas.transform, "Fidget Spinner", 84, UiKit.Top, new Vector2(0, -200), new Vector2(900, 120), UiColors.PurpleDeep);
+        UiKit.Label(canvas.transform, "Swipe round it to spin", 44, new Color(1f, 1f, 1f, 0.7f), UiKit.Top, new Vector2(0, -290), new Vector2(900, 70));
         ui.speedText = UiKit.Label(canvas.transform, "0 rpm", 60, UiColors.Gold, UiKit.Bottom, new Vector2(0, 560), new Vector2(600, 90), bold: true);
-        ui.pauseButton = UiKit.RoundButton(canvas.transform, "Pause", Icons.Pause, UiColors.Purple, UiKit.TopLeft, new Vector2(110, -120));
+        SideSceneUi.AddPauseButton(canvas);
 
         var row = UiKit.Rect(canvas.transform, "Skins", UiKit.Bottom, new Vector2(0, 330), new Vector2(1000, 190));
         var skins = spinner.GetComponent<FidgetSpinnerController>()!;
