@@ -51,7 +51,15 @@ public static class SpinnerGame
 
     public static Button Tile(int skin) => Skins.content!.GetChild(skin).GetComponent<Button>()!;
 
+    /// <summary>Whether the skin's button carries the ad badge (badges removed this frame still count until it ends).</summary>
     public static bool HasAdBadge(int skin) => Skins.content!.GetChild(skin).childCount > 0;
+
+    /// <summary>The same, after the frame in which a rebuilt row destroyed its old badges.</summary>
+    public static bool HasAdBadgeAfterDestroy(TestGame game, int skin)
+    {
+        game.Frame();
+        return HasAdBadge(skin);
+    }
 
     public static Vector2 Middle(Component c)
     {

@@ -22,7 +22,7 @@ public sealed class TouchOnBall : Behaviour
     public float tinyBallsOriginalScale = 1f;
     public float tinyBallsMinScale = 0.55f;
     public float tinyBallsMaxScale = 1.55f;
-    public float tinyBallsScaleWithEachDistance = 1.25f;
+    public float tinyBallsScaleWithEachDistance = 1.6f;
     public float changerSizeTime = 0.15f;
     public float maxDistance = 1.3f;
     public int batchChangerSize = 3;
