@@ -5,6 +5,7 @@ public sealed class ScriptedInput : IInputSource
 {
     readonly bool[] buttons = new bool[3];
     readonly Dictionary<KeyCode, bool> keys = new();
+    readonly List<(int id, Vector2 position)> fingers = new();
     Vector2 scroll;
 
     public Vector2 Pointer { get; set; }
@@ -27,6 +28,22 @@ public sealed class ScriptedInput : IInputSource
 
     public void Key(KeyCode key, bool down) => keys[key] = down;
 
+    /// <summary>Puts finger <paramref name="id"/> down at a pixel, or moves it there; it stays until lifted.</summary>
+    public void Touch(int id, Vector2 at)
+    {
+        for (int i = 0; i < fingers.Count; i++)
+            if (fingers[i].id == id)
+            {
+                fingers[i] = (id, at);
+                return;
+            }
+        fingers.Add((id, at));
+    }
+
+    public void Lift(int id) => fingers.RemoveAll(f => f.id == id);
+
+    public int FingerCount => fingers.Count;
+
     /// <summary>Scroll reported in the next frame only.</summary>
     public void Scroll(Vector2 delta) => scroll += delta;
 
@@ -37,6 +54,7 @@ public sealed class ScriptedInput : IInputSource
         foreach (var (k, down) in keys) state.SetKey(k, down);
         state.SetAcceleration(Acceleration);
         state.SetScroll(scroll);
+        state.SetTouches(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(fingers));
         scroll = Vector2.Zero;
     }
 }
