@@ -81,16 +81,18 @@ public static class SpinnerSkins
             }
             case 2:
             {
-                // Walnut: growth rings round a far-off heart, bent by the grain's noise, with dark pores.
-                var q = new Vector3(p.X * 0.6f, p.Y * 2.6f, 0f);
-                float warp = Noise3.Fbm(q * 1.3f + new Vector3(4f), 4) * 2.2f;
-                float rings = (Vector2.Distance(p, new Vector2(-3.5f, -0.8f)) * 6.5f + warp) % 1f;
-                float late = MathF.Pow(MathF.Max(0f, rings), 5f);
-                float pores = Noise3.Value(new Vector3(p.X * 60f, p.Y * 14f, 2f));
-                var early = new Color(0.62f, 0.39f, 0.2f);
-                var dark = new Color(0.3f, 0.16f, 0.08f);
-                var c = Color.Lerp(early, dark, 0.75f * late + 0.18f * pores);
-                return Color.Lerp(c, new Color(0.72f, 0.5f, 0.3f), 0.25f * Noise3.Fbm(new Vector3(p * 3f, 1f), 3));
+                // Walnut: long grain lines running across the spinner, bent gently by the noise,
+                // with darker late wood, fine pores and a warm oiled sheen.
+                float warp = (Noise3.Fbm(new Vector3(p.X * 0.7f, p.Y * 1.6f, 3f), 4) - 0.5f) * 1.6f;
+                float grain = (p.Y + 0.35f * MathF.Sin(p.X * 1.3f) + warp) * 7f;
+                float rings = grain - MathF.Floor(grain);
+                float late = MathF.Pow(rings, 6f);
+                float streak = Noise3.Value(new Vector3(p.X * 2f, p.Y * 40f, 2f));
+                float pores = Noise3.Value(new Vector3(p.X * 70f, p.Y * 9f, 5f));
+                var early = new Color(0.5f, 0.3f, 0.16f);
+                var dark = new Color(0.23f, 0.12f, 0.06f);
+                var c = Color.Lerp(early, dark, 0.7f * late + 0.2f * streak + 0.12f * pores);
+                return Color.Lerp(c, new Color(0.62f, 0.4f, 0.22f), 0.2f * Noise3.Fbm(new Vector3(p * 2f, 1f), 3));
             }
             case 3:
             {
