@@ -34,8 +34,10 @@ public static class ToyMeshes
         for (int x = 0; x < s; x++)
         {
             float r = new Vector2((x + 0.5f) / s * 2f - 1f, (y + 0.5f) / s * 2f - 1f).Length();
+            // Faint concentric streaks: what the eye keeps of edges and rings sweeping round.
+            float streaks = 0.82f + 0.18f * MathF.Sin(r * 61f) * MathF.Sin(r * 23f + 1f);
             float a = Math.Clamp((r - inner) / 0.12f, 0f, 1f) * Math.Clamp((1f - r) / 0.1f, 0f, 1f)
-                * (0.7f + 0.3f * MathF.Exp(-(r - densest) * (r - densest) * 40f));
+                * (0.7f + 0.3f * MathF.Exp(-(r - densest) * (r - densest) * 40f)) * streaks;
             t.SetPixel(x, y, new Color(1f, 1f, 1f, a));
         }
         t.Apply();

@@ -79,7 +79,7 @@ public static class SpinnerSceneBuilder
         };
         renderer.enabled = false;
         var blur = go.AddComponent<MotionBlurDisc>();
-        var tints = Enumerable.Range(0, SpinnerSkins.Count).Select(SpinnerSkins.MeanColor).ToArray();
+        var tints = Enumerable.Range(0, SpinnerSkins.Count).Select(SpinnerSkins.BlurTint).ToArray();
         blur.speed = () => spinner.v;
         blur.tint = () => (uint)skins.wearing < (uint)tints.Length ? tints[skins.wearing] : Color.white;
         blur.disc = renderer;

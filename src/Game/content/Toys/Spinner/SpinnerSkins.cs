@@ -33,7 +33,19 @@ public static class SpinnerSkins
 
     public static Sprite SwatchOf(int skin) => swatches[skin].Value;
 
-    /// <summary>The skin's mean colour over the body, for the blur of a fast spin.</summary>
+    /// <summary>
+    /// The colour of the skin's blur in a fast spin: its mean, lifted so that a dark skin (the neon
+    /// on black) still leaves a visible glow of its colour.
+    /// </summary>
+    public static Color BlurTint(int skin)
+    {
+        var m = MeanColor(skin);
+        float top = MathF.Max(m.r, MathF.Max(m.g, m.b));
+        float lift = top < 0.65f ? 0.65f / MathF.Max(top, 0.05f) : 1f;
+        return new Color(MathF.Min(1f, m.r * lift), MathF.Min(1f, m.g * lift), MathF.Min(1f, m.b * lift));
+    }
+
+    /// <summary>The skin's mean colour over the body.</summary>
     public static Color MeanColor(int skin)
     {
         var t = textures[skin].Value;
