@@ -21,6 +21,7 @@ public static class GameContent
         SceneRegistry.Register(Content.Toys.SpinnerSceneBuilder.Name, Content.Toys.SpinnerSceneBuilder.Build);
         SceneRegistry.Register(Content.Toys.FanSceneBuilder.Name, Content.Toys.FanSceneBuilder.Build);
         SceneRegistry.Register(Content.Toys.BallSceneBuilder.Name, Content.Toys.BallSceneBuilder.Build);
+        Content.Toys.ToyPreparations.Register();
         Content.Boards.BoardCatalog.RegisterAll();
         Content.BubbleWrap.BubbleWrapCatalog.RegisterAll();
         Content.Squishy.SquishyCatalog.RegisterAll();

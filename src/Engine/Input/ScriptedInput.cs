@@ -6,6 +6,10 @@ public sealed class ScriptedInput : IInputSource
     readonly bool[] buttons = new bool[3];
     readonly Dictionary<KeyCode, bool> keys = new();
     readonly List<(int id, Vector2 position)> fingers = new();
+
+    // Fingers are reported only once a script has used them, so a test that sets the touches on
+    // the input state itself keeps them.
+    bool fingersUsed;
     Vector2 scroll;
 
     public Vector2 Pointer { get; set; }
@@ -31,6 +35,7 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>Puts finger <paramref name="id"/> down at a pixel, or moves it there; it stays until lifted.</summary>
     public void Touch(int id, Vector2 at)
     {
+        fingersUsed = true;
         for (int i = 0; i < fingers.Count; i++)
             if (fingers[i].id == id)
             {
@@ -54,7 +59,7 @@ public sealed class ScriptedInput : IInputSource
         foreach (var (k, down) in keys) state.SetKey(k, down);
         state.SetAcceleration(Acceleration);
         state.SetScroll(scroll);
-        state.SetTouches(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(fingers));
+        if (fingersUsed) state.SetTouches(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(fingers));
         scroll = Vector2.Zero;
     }
 }
