@@ -29,9 +29,21 @@ public static class FanModel
     public static Mesh Housing => housing.Value;
     public static Mesh Stand => stand.Value;
 
-    /// <summary>One push button: a rounded key, its face towards the viewer (−z).</summary>
-    public static Mesh Button(Color color, string name) =>
-        Solids.RoundedBox(new Vector3(0.44f, 0.22f, 0.14f), 0.06f, 3).Paint(p => p.Z < -0.03f ? UiLight(color) : color).ToMesh(name);
+    /// <summary>
+    /// One push button: a rounded key, its face towards the viewer (−z), with the power sign on
+    /// it in white: a bar for "on", a ring for "off".
+    /// </summary>
+    public static Mesh Button(Color color, string name, bool on)
+    {
+        var key = Solids.RoundedBox(new Vector3(0.44f, 0.22f, 0.14f), 0.06f, 3).Paint(p => p.Z < -0.03f ? UiLight(color) : color);
+        var face = Matrix4x4.CreateTranslation(0f, 0f, -0.07f);
+        var sign = on
+            ? Solids.RoundedBox(new Vector3(0.035f, 0.12f, 0.02f), 0.01f, 2)
+            : Solids.Torus(0.05f, 0.022f, segments: 20, sides: 4);
+        sign.Paint(_ => Cream);
+        key.Append(sign, on ? face : Matrix4x4.CreateRotationX(MathF.PI / 2f) * face);
+        return key.ToMesh(name);
+    }
 
     static Color UiLight(Color c) => Color.Lerp(c, Color.white, 0.18f);
 

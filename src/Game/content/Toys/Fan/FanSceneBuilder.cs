@@ -54,18 +54,18 @@ public static class FanSceneBuilder
         // The keys' own z is how far they are pushed in; their holder sits just in front of the panel.
         var holder = new GameObject("Buttons", stand);
         holder.transform.localPosition = new Vector3(0f, FanModel.PanelY + 0.02f, FanModel.PanelFront - 0.08f);
-        GameObject Key(string name, Color color, float x, float z)
+        GameObject Key(string name, Color color, float x, float z, bool isOn)
         {
             var key = new GameObject(name, holder.transform);
             key.transform.localPosition = new Vector3(x, 0f, z);
-            key.AddComponent<MeshFilter>().mesh = FanModel.Button(color, name + " key");
+            key.AddComponent<MeshFilter>().mesh = FanModel.Button(color, name + " key", isOn);
             key.AddComponent<MeshRenderer>().material = new Material { name = name, glossiness = 0.6f, rim = 0.25f };
             var box = key.AddComponent<BoxCollider>();
             box.size = new Vector3(0.46f, 0.26f, 0.18f);
             return key;
         }
-        var on = Key(FanButtonController.OnName, Color.Hex("#39c96b"), -0.27f, FanButtonController.RaisedZ);
-        var off = Key(FanButtonController.OffName, Color.Hex("#ff5b5b"), 0.27f, FanButtonController.PressedZ);
+        var on = Key(FanButtonController.OnName, Color.Hex("#39c96b"), -0.27f, FanButtonController.RaisedZ, isOn: true);
+        var off = Key(FanButtonController.OffName, Color.Hex("#ff5b5b"), 0.27f, FanButtonController.PressedZ, isOn: false);
         return (on, off);
     }
 
