@@ -77,10 +77,10 @@ public static partial class BallSkins
             float dome = MathF.Max(0f, 1f - gap * gap);
             var bent = Vector3.Normalize(n + (n - Vector3.Transform(nearest, Quaternion.Inverse(turn))) * (1.6f * (1f - dome)));
             float lambert = MathF.Max(0f, Vector3.Dot(bent, light));
-            float spec = MathF.Pow(MathF.Max(0f, Vector3.Dot(Vector3.Normalize(light + Vector3.UnitZ), bent)), 30f) * 0.35f;
+            float specular = MathF.Pow(MathF.Max(0f, Vector3.Dot(Vector3.Normalize(light + Vector3.UnitZ), bent)), 30f) * 0.35f;
             float shade = 0.42f + 0.7f * lambert - 0.18f * (1f - dome);
             var c0 = ColorAt(skin, d);
-            var c1 = new Color(Math.Min(1f, c0.r * shade + spec), Math.Min(1f, c0.g * shade + spec), Math.Min(1f, c0.b * shade + spec), cover);
+            var c1 = new Color(Math.Min(1f, c0.r * shade + specular), Math.Min(1f, c0.g * shade + specular), Math.Min(1f, c0.b * shade + specular), cover);
             t.SetPixel(x, y, c1);
         }
         t.Apply();
