@@ -113,6 +113,17 @@ public class BallSqueezeTests
     }
 
     [Fact]
+    public void ASecondAudioManager_RemovesItself()
+    {
+        using var game = BallGame.Start();
+        var first = AudioManager.instance;
+        var second = new GameObject("Another AudioManager").AddComponent<AudioManager>();
+        game.Frame();
+        Assert.Same(first, AudioManager.instance);
+        Assert.True(second == null);
+    }
+
+    [Fact]
     public void BallRollsSlowlyAboutItsAxis_AndTheRollButtonStopsIt()
     {
         using var game = BallGame.Start();

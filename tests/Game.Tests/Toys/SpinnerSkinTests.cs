@@ -51,6 +51,8 @@ public class SpinnerSkinTests
                 game.Tap(SpinnerGame.Middle(SpinnerGame.Tile(2)));
                 Assert.True(TheCollector.adShowing);
                 Assert.False(SpinnerGame.Skins.owned[2]);          // nothing before the end
+                game.Frame();
+                Assert.True(SpinnerGame.Spinner.audioSource!.mute);  // the ad silences the hum
                 game.WatchToTheEndAndClose();
                 var skins = SpinnerGame.Skins;
                 Assert.True(skins.owned[2]);
