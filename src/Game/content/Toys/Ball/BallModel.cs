@@ -11,14 +11,14 @@ namespace BubbleDuel.Content.Toys;
 public static class BallModel
 {
     public const float CoreRadius = 1.2f;
-    public const int BumpCount = 150;
-    public const float BumpRadius = 0.2f;
+    public const int BumpCount = 120;
+    public const float BumpRadius = 0.225f;
     public const float BumpHeight = 0.17f;
 
     /// <summary>The ball's reach to its bumps' tops: the size of the collider the finger hits.</summary>
     public const float Reach = CoreRadius + BumpHeight * 0.8f;
 
-    static readonly Lazy<Mesh> core = new(() => Solids.Sphere(CoreRadius, segments: 40, rings: 20).ToMesh("ball core"));
+    static readonly Lazy<Mesh> core = new(() => Solids.Sphere(CoreRadius, segments: 32, rings: 16).ToMesh("ball core"));
     static readonly Lazy<(Vector3 at, Quaternion turn, Mesh mesh)[]> bumps = new(BuildBumps);
 
     public static Mesh Core => core.Value;
@@ -47,7 +47,7 @@ public static class BallModel
 
     static (Vector3, Quaternion, Mesh)[] BuildBumps()
     {
-        var dome = Solids.Dome(BumpRadius, BumpHeight, segments: 10, rings: 4, fullness: 2.6f);
+        var dome = Solids.Dome(BumpRadius, BumpHeight, segments: 10, rings: 3, fullness: 2.6f);
         var list = new (Vector3, Quaternion, Mesh)[BumpCount];
         for (int i = 0; i < BumpCount; i++)
         {

@@ -73,7 +73,7 @@ public static partial class BallSkins
                 float c = Vector3.Dot(b, d);
                 if (c > best) { best = c; nearest = b; }
             }
-            float gap = MathF.Acos(Math.Clamp(best, -1f, 1f)) / 0.17f;
+            float gap = MathF.Acos(Math.Clamp(best, -1f, 1f)) / (BallModel.BumpRadius / BallModel.CoreRadius);
             float dome = MathF.Max(0f, 1f - gap * gap);
             var bent = Vector3.Normalize(n + (n - Vector3.Transform(nearest, Quaternion.Inverse(turn))) * (1.6f * (1f - dome)));
             float lambert = MathF.Max(0f, Vector3.Dot(bent, light));
