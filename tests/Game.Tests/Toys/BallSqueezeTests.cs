@@ -138,6 +138,7 @@ public class BallSqueezeTests
         Assert.False(ball.rolling);
         Assert.Same(ball.spriteOpenClose[1], ball.rollTexureImage.sprite);
         Assert.Same(ball.buttonOpenClose[1], ball.rollButtonImage!.sprite);
+        Assert.Equal(ChangerBall.RollWord, ball.rollLabel!.text);
         q = ball.transform.rotation;
         game.Seconds(1f);
         Assert.Equal(q, ball.transform.rotation);

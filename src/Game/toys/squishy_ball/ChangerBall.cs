@@ -39,6 +39,11 @@ public sealed partial class ChangerBall : Behaviour
     /// <summary>The squishy ball of the running scene, for the ads service's skin rewards.</summary>
     public static ChangerBall? instance;
 
+    /// <summary>The roll switch's word: what a press will do.</summary>
+    public Text? rollLabel;
+    public const string StopWord = "Stop";
+    public const string RollWord = "Roll";
+
     /// <summary>The coin counter of the scene, redrawn after a purchase.</summary>
     public Text? coinsText;
 
@@ -97,6 +102,7 @@ public sealed partial class ChangerBall : Behaviour
         int shown = rolling ? 0 : 1;
         if (rollButtonImage != null && buttonOpenClose[shown] is { } button) rollButtonImage.sprite = button;
         if (rollTexureImage != null && spriteOpenClose[shown] is { } icon) rollTexureImage.sprite = icon;
+        if (rollLabel != null) rollLabel.text = rolling ? StopWord : RollWord;
     }
 
     public void OnPauseButton() => AudioManager.instance?.Play(AudioManager.instance.buttonClick);

@@ -21,17 +21,20 @@ public static partial class BallSceneBuilder
         changer.notEnoughCoinBoard = BuildNotEnoughCoins(canvas.transform, changer, out changer.notEnoughCoinCard);
     }
 
+    /// <summary>The roll switch: "Stop" (a grey key with a cross) while the ball rolls, "Roll" (green, turning arrows) while it rests.</summary>
     static void BuildRollButton(Transform canvas, ChangerBall changer)
     {
-        var button = UiKit.RoundButton(canvas, "Roll", Icons.Pause, UiColors.Blue, new Vector2(1f, 0f), new Vector2(-110, 560));
+        var button = UiKit.Button(canvas, "Roll", "Stop", UiColors.GreyDeep, new Vector2(1f, 0f), new Vector2(-190, 520), new Vector2(300, 116),
+            Icons.Close, fontSize: 50, radius: 56);
         button.onClick.AddListener(changer.OnRollButton);
         var face = button.transform.Find("Face")!;
         changer.rollButtonImage = face.GetComponent<Image>();
         changer.rollTexureImage = face.Find("Icon")?.GetComponent<Image>();
-        changer.buttonOpenClose[0] = SpriteFactory.GradientRoundedRect(63, UiColors.Light(UiColors.Blue, 0.22f), UiColors.Blue);
-        changer.buttonOpenClose[1] = SpriteFactory.GradientRoundedRect(63, UiColors.Light(UiColors.Green, 0.22f), UiColors.Green);
-        changer.spriteOpenClose[0] = Icons.Pause;
-        changer.spriteOpenClose[1] = Icons.Play;
+        changer.rollLabel = face.GetComponentInChildren<Text>();
+        changer.buttonOpenClose[0] = SpriteFactory.GradientRoundedRect(56, UiColors.Light(UiColors.GreyDeep, 0.22f), UiColors.GreyDeep);
+        changer.buttonOpenClose[1] = SpriteFactory.GradientRoundedRect(56, UiColors.Light(UiColors.Green, 0.22f), UiColors.Green);
+        changer.spriteOpenClose[0] = Icons.Close;
+        changer.spriteOpenClose[1] = Icons.Restart;
     }
 
     static void BuildStrip(Transform canvas, ChangerBall changer)
