@@ -30,15 +30,12 @@ public sealed class SpinningController : Behaviour
     public float a = 10f;
     public float volume;
 
+    int measuredWidth, measuredHeight;
+
     void Start()
     {
         Application.targetFrameRate = FrameRate;
-        var cam = Camera.main;
-        if (cam != null)
-        {
-            var p = cam.WorldToScreenPoint(transform.position);
-            center = new Vector2(p.X, p.Y);
-        }
+        MeasureCenter();
         audioSource = GetComponent<AudioSource>();
         if (audioSource != null)
         {
@@ -47,8 +44,20 @@ public sealed class SpinningController : Behaviour
         }
     }
 
+    /// <summary>The hub on screen; measured again when the window changes size (a desktop window can).</summary>
+    void MeasureCenter()
+    {
+        var cam = Camera.main;
+        if (cam == null) return;
+        var p = cam.WorldToScreenPoint(transform.position);
+        center = new Vector2(p.X, p.Y);
+        measuredWidth = Screen.width;
+        measuredHeight = Screen.height;
+    }
+
     void Update()
     {
+        if (Screen.width != measuredWidth || Screen.height != measuredHeight) MeasureCenter();
         // Behind a dialog or an ad the spinner is left to spin on its own.
         if (ToyInput.Blocked) PointerUp();
         else if (FirstFingerDown(out var finger)) PointerDown(finger);
