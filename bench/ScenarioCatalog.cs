@@ -18,6 +18,10 @@ public static class ScenarioCatalog
         // A game of Snake and Ladders against the computer, thrown by swipes; the main scene to it and back.
         ["snakes"] = _ => new SnakesScenario(),
         ["loading"] = _ => new LoadingScenario(),
+        // The toy scenes of their own, driven through the pointer.
+        ["spinner"] = _ => new SpinnerScenario(),
+        ["fan"] = _ => new FanScenario(),
+        ["squishy-ball"] = _ => new BallScenario(),
     };
 
     public static IEnumerable<string> Names => scenarios.Keys;

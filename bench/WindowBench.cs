@@ -49,6 +49,14 @@ public static class WindowBench
             scene.Measure(sceneFrame);
             passes.Add(runner);
         }
+        if (o.Shot is { } picture)
+        {
+            // One more frame of the script, pictured: the scene as the measured frames left it.
+            var shot = runner.RequestScreenshot(Path.GetFullPath(picture));
+            scenario.BeforeFrame(host, input, frame++);
+            runner.Step(host, HeadlessBench.Step);
+            Console.WriteLine(shot.Succeeded ? $"screenshot: {picture}" : $"screenshot failed: {shot.Error}");
+        }
         return new Result(afterStart, afterMain, bare.Summarise(), scene.Summarise(), passes.Medians(), runner.Renderer.LastFrame);
     }
 }

@@ -53,6 +53,9 @@ public static partial class GameSounds
         Add("soap_slice", "scene", () => SoapSlice);
         Add("soap_cut_loop", "scene", () => SoapCutLoop, loops: true);
         Add("fan_hum", "scene", () => FanHum, loops: true);
+        Add("fan_switch", "scene", () => FanSwitch);
+        Add("spinner_hum", "scene", () => SpinnerHum, loops: true);
+        Add("ball_roll", "scene", () => BallRoll);
         return [.. list];
     }
 }

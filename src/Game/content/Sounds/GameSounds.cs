@@ -52,6 +52,9 @@ public static partial class GameSounds
     static readonly Lazy<AudioClip> pawnHop = One("pawn_hop", BoardGameSounds.Hop);
     static readonly Lazy<AudioClip> pawnCarried = One("pawn_carried", BoardGameSounds.Carried);
     static readonly Lazy<AudioClip> pointShow = One("point_show", BoardGameSounds.PointShow);
+    static readonly Lazy<AudioClip> fanSwitch = One("fan_switch", ToySounds.FanSwitch);
+    static readonly Lazy<AudioClip> spinnerHum = One("spinner_hum", ToySounds.SpinnerHum);
+    static readonly Lazy<AudioClip> ballRoll = One("ball_roll", ToySounds.BallRoll);
 
     /// <summary>A push-bubble pop at the standard bubble size.</summary>
     public static AudioClip Pop(int variant) => pops[Wrap(variant, PopVariantCount)].Value;
@@ -129,6 +132,14 @@ public static partial class GameSounds
 
     /// <summary>The bell that greets a thrown number.</summary>
     public static AudioClip PointShow => pointShow.Value;
+    /// <summary>The fan's push button going down.</summary>
+    public static AudioClip FanSwitch => fanSwitch.Value;
+
+    /// <summary>The fidget spinner's bearing whir, a seamless loop.</summary>
+    public static AudioClip SpinnerHum => spinnerHum.Value;
+
+    /// <summary>The squishy ball rolling under the finger.</summary>
+    public static AudioClip BallRoll => ballRoll.Value;
 
     static AudioClip ClackClip(int index)
     {
