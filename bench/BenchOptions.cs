@@ -17,6 +17,7 @@ public sealed record BenchOptions
           --lp-threads N   software renderer threads, if LP_NUM_THREADS is not set (default 4)
           --no-msaa        open the window without the 4x multisampling hint the game uses
           --no-ui          leave the interface out of the window frames (to see what the 3D costs)
+          --shot FILE@N    also save the window's measured frame N (from 0) as a PNG, to look at the scenario
         """;
 
     public string? Scene { get; init; }
@@ -30,8 +31,18 @@ public sealed record BenchOptions
     public bool NoUi { get; init; }
     public bool Help { get; init; }
 
+    /// <summary>A picture of one measured window frame: the file and the frame (null: none).</summary>
+    public (string file, int frame)? Shot { get; init; }
+
     /// <summary>Throw the dice this many times with seeds 1..N and report how they settle (0: off).</summary>
     public int DiceThrows { get; init; }
+
+    static (string, int)? ParseShot(string? text)
+    {
+        int at = text?.LastIndexOf('@') ?? -1;
+        if (at <= 0 || !int.TryParse(text![(at + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out int frame)) return null;
+        return (text[..at], frame);
+    }
 
     public static bool TryParse(string[] args, out BenchOptions options, out string problem)
     {
@@ -54,6 +65,7 @@ public sealed record BenchOptions
                 case "--frames" when Int(out int f): options = options with { Frames = f }; break;
                 case "--warmup" when Int(out int w): options = options with { Warmup = w }; break;
                 case "--lp-threads" when Int(out int t): options = options with { LpThreads = t }; break;
+                case "--shot" when ParseShot(Next()) is { } shot: options = options with { Shot = shot }; break;
                 case "--dice-stats" when Int(out int n): options = options with { DiceThrows = n }; break;
                 default:
                     problem = $"cannot use '{a}'" + (a.StartsWith("--") ? " (a missing or non-positive value?)" : "");

@@ -46,6 +46,7 @@ public static class WindowBench
         for (int i = 0; i < o.Frames; i++)
         {
             scenario.BeforeFrame(host, input, frame++);
+            if (o.Shot is { } shot && shot.frame == i) runner.RequestScreenshot(Path.GetFullPath(shot.file));
             scene.Measure(sceneFrame);
             passes.Add(runner.LastBreakdown);
         }
