@@ -48,7 +48,7 @@ public static class WindowBench
             scenario.BeforeFrame(host, input, frame++);
             if (o.Shot is { } shot && shot.frame == i) runner.RequestScreenshot(Path.GetFullPath(shot.file));
             scene.Measure(sceneFrame);
-            passes.Add(runner.LastBreakdown);
+            passes.Add(runner);
         }
         return new Result(afterStart, afterMain, bare.Summarise(), scene.Summarise(), passes.Medians(), runner.Renderer.LastFrame);
     }

@@ -113,7 +113,9 @@ public sealed partial class SwordController : Behaviour
         }
 
         var from = transform.position;
-        if (Input.touchCount > 0) PointerDown(Input.GetTouch(0).position);
+        // The pause dialog's buttons are pressed through the same pointer: the knife waits it out.
+        if (SALPauseDialog.IsOpen) pointerHeld = false;
+        else if (Input.touchCount > 0) PointerDown(Input.GetTouch(0).position);
         else if (Input.GetMouseButton(0)) PointerDown(new Vector2(Input.mousePosition.X, Input.mousePosition.Y));
         else PointerUp();
         Sweep(from, transform.position);

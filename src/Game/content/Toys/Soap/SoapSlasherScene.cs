@@ -61,8 +61,8 @@ public static class SoapSlasherScene
 
     static void BuildCanvas()
     {
-        var root = UiKit.Canvas("Soap Slasher Canvas", 5);
+        var root = SideSceneUi.CreateCanvas("Soap Slasher Canvas");
         var canvas = root.AddComponent<SoapSlasherCanvas>();
-        canvas.pauseButton = UiKit.RoundButton(root.transform, "Pause", Icons.Pause, UiColors.Purple, UiKit.TopRight, new Vector2(-110, -110));
+        canvas.pauseButton = SideSceneUi.AddPauseButton(root).GetComponent<Button>();
     }
 }
