@@ -17,6 +17,7 @@ public static class ScenarioCatalog
         ["home"] = _ => new HomeScenario(idleFrames: 300),
         // The soap slasher shaved stroke by stroke; the boxing target punched tap after tap.
         ["soap"] = _ => new SoapScenario(),
+        ["boxing"] = _ => new BoxingScenario(),
     };
 
     public static IEnumerable<string> Names => scenarios.Keys;

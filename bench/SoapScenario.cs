@@ -29,9 +29,9 @@ public sealed class SoapScenario : BenchScenario
     public override void Setup(GameHost host, ScriptedInput input, Action<int> runFrames)
     {
         runFrames(5);
-        var generator = SoapGenerator.instance ?? throw new InvalidOperationException("the soap scenario needs the soap slasher's generator");
+        var generator = SoapGenerator.instance ?? throw new ScenarioFailedException(Name, "the scene has no soap generator");
         for (int i = 0; i < 20 && (generator.building || SwordController.instance is null); i++) runFrames(1);
-        var sword = SwordController.instance ?? throw new InvalidOperationException("the soap slasher made no knife");
+        var sword = SwordController.instance ?? throw new ScenarioFailedException(Name, "the soap slasher made no knife");
         int pieces = LoosenAll(sword);
         var times = new List<double>();
         for (int i = 0; i < 60; i++)

@@ -19,6 +19,7 @@ public static class GameContent
         SceneRegistry.Register(Content.Showcase.EngineShowcase.Name, Content.Showcase.EngineShowcase.Build);
         SceneRegistry.Register(LoadingScreenController.SceneName, Content.Ui.LoadingScreenBuilder.Build);
         SceneRegistry.Register(Content.Toys.Soap.SoapSlasherScene.Name, Content.Toys.Soap.SoapSlasherScene.Build);
+        SceneRegistry.Register(Content.Toys.Boxing.BoxingScene.Name, Content.Toys.Boxing.BoxingScene.Build);
         Content.Boards.BoardCatalog.RegisterAll();
         Content.BubbleWrap.BubbleWrapCatalog.RegisterAll();
         Content.Squishy.SquishyCatalog.RegisterAll();
