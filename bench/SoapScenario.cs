@@ -21,6 +21,7 @@ public sealed class SoapScenario : BenchScenario
     double slowestBuildMs, lastStamp;
     bool lastWasBuild;
     string looseReport = "";
+    SoapGenerator? generator;
 
     public override string Name => "soap";
 
@@ -29,7 +30,7 @@ public sealed class SoapScenario : BenchScenario
     public override void Setup(GameHost host, ScriptedInput input, Action<int> runFrames)
     {
         runFrames(5);
-        var generator = SoapGenerator.instance ?? throw new ScenarioFailedException(Name, "the scene has no soap generator");
+        generator = SoapGenerator.instance ?? throw new ScenarioFailedException(Name, "the scene has no soap generator");
         for (int i = 0; i < 20 && (generator.building || SwordController.instance is null); i++) runFrames(1);
         var sword = SwordController.instance ?? throw new ScenarioFailedException(Name, "the soap slasher made no knife");
         int pieces = LoosenAll(sword);
@@ -64,7 +65,6 @@ public sealed class SoapScenario : BenchScenario
 
     public override string? Activity()
     {
-        var generator = SoapGenerator.instance;
         bars = generator is null ? 0 : generator.barsMade - firstBars;
         var s = $"{looseReport}; then {bars} bars shaved through the pointer, {buildFrames} bar-building frames, slowest {slowestBuildMs:0.00} ms";
         buildFrames = 0;

@@ -72,6 +72,18 @@ public sealed class SoapDriver : IDisposable
         MoveKnifeTo(0f, far);
     }
 
+    /// <summary>Shaves the current layer and leaves the knife below the near edge.</summary>
+    public void ShaveLayerWithoutReturn()
+    {
+        float far = Knife.highestZ + 0.2f;
+        foreach (float x in new[] { -0.26f, 0f, 0.26f })
+        {
+            if (Knife.intactCount[Math.Min(Knife.layerIndex, Knife.numLayer - 1)] == 0) return;
+            MoveKnifeTo(x, far);
+            Stroke(new Vector2(0, -600));
+        }
+    }
+
     public int IntactIn(int layer) => Knife.intactCount[layer];
 
     public void Dispose() => Game.Dispose();

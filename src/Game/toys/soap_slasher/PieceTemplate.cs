@@ -39,5 +39,5 @@ public sealed class PieceTemplate
     }
 
     /// <summary>Light enough that the loose pieces' push sends them flying, heavy enough to tumble.</summary>
-    public const float PieceMass = 0.1f;
+    public const float PieceMass = 0.05f;
 }

@@ -9,7 +9,7 @@ public sealed partial class SwordController
     public float edgeLength = 0.56f;
 
     /// <summary>Rays along the edge are this far apart when it is swept, so no piece slips between.</summary>
-    public const float SweepStep = 0.02f;
+    public const float SweepStep = 0.04f;
 
     const int MaxSweepRays = 48;
     readonly RaycastHit[] hits = new RaycastHit[64];

@@ -9,8 +9,15 @@ namespace BubbleDuel.Content.Toys.Soap;
 /// z the edge piece (the +y+z edge along x is a quarter round), rounding nothing the plain cube.
 /// Laid side by side, rounded cells make one smooth bar with soft edges.
 /// </summary>
+/// <remarks>
+/// The cell is <see cref="Size"/> units across (the generator scales clones to the bar's cell).
+/// The size is part of the feel: a loose piece is pushed by its own transform applied to a small
+/// random vector, so on a big template the push is mostly the piece's place on the bar, and the
+/// pieces burst outwards from the middle.
+/// </remarks>
 public static class SoapPieceMesh
 {
+    public const float Size = 20f;
     const float Half = 0.5f;
 
     public static Mesh Build(string name, bool roundX, bool roundY, bool roundZ, float radius = 0.9f, int steps = 5)
@@ -53,7 +60,9 @@ public static class SoapPieceMesh
                 for (int b = 0; b + 1 < vs.Length; b++)
                     mb.AddQuadFacingNormals(grid[a, b], grid[a + 1, b], grid[a + 1, b + 1], grid[a, b + 1]);
         }
-        return mb.ToMesh(name);
+        var sized = new MeshBuilder();
+        sized.Append(mb, Matrix4x4.CreateScale(Size));
+        return sized.ToMesh(name);
     }
 
     /// <summary>Stations across a face: one flat span, then the round in eased steps on a rounded side.</summary>

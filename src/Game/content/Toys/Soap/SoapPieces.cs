@@ -53,7 +53,7 @@ public static class SoapPieces
                     var piece = new PieceTemplate("Rainbow " + kind, Mesh(kind), stripes.Value[band]).Instantiate(layer.transform);
                     piece.transform.localPosition = c0 + new Vector3(s * i, 0f, -s * k);
                     piece.transform.localRotation = Quat.Euler(euler);
-                    piece.transform.localScale = new Vector3(s);
+                    piece.transform.localScale = new Vector3(s / SoapPieceMesh.Size);
                 }
         }
     }
