@@ -12,10 +12,9 @@ namespace BubbleDuel.Bench;
 /// </summary>
 public sealed class SoapScenario : BenchScenario
 {
-    const int StrokeFrames = 14;
-    const float PixelsPerUnit = 277f; // near the bar, at 540 × 960
+    const int StrokeFrames = 16, ReturnFrames = 10;
     int cycleStart, column = 1, columnStep = 1;
-    bool pressed;
+    float startZ, startX;
     Vector2 pointer;
     int bars, firstBars, buildFrames;
     double slowestBuildMs, lastStamp;
@@ -29,6 +28,10 @@ public sealed class SoapScenario : BenchScenario
 
     public override void Setup(GameHost host, ScriptedInput input, Action<int> runFrames)
     {
+        // The same scenario runs in the window and then headless: start the strokes afresh.
+        cycleStart = 0;
+        column = 1;
+        columnStep = 1;
         runFrames(5);
         generator = SoapGenerator.instance ?? throw new ScenarioFailedException(Name, "the scene has no soap generator");
         for (int i = 0; i < 20 && (generator.building || SwordController.instance is null); i++) runFrames(1);
@@ -86,36 +89,45 @@ public sealed class SoapScenario : BenchScenario
         Drive(input, frame);
     }
 
+    /// <summary>
+    /// One stroke per cycle: pick the knife up, bring it beyond the far edge over the next column
+    /// (moving up the screen, which cuts nothing), draw it down past the near edge, lift.
+    /// The finger steers the knife: each frame it moves by what the knife still lacks on screen.
+    /// </summary>
     void Drive(ScriptedInput input, int frame)
     {
         var sword = SwordController.instance;
         var cam = Camera.main;
         if (sword == null || cam is null) return;
         int t = frame - cycleStart;
+        float far = sword.highestZ + 0.25f;
+        float x = (column - 1) * 0.26f;
+        var knife = sword.transform.position;
         if (t == 0)
         {
-            var p = cam.WorldToScreenPoint(sword.transform.position + new Vector3(0.1f, 0.02f, 0.06f));
+            var p = cam.WorldToScreenPoint(knife + new Vector3(0.1f, 0.02f, 0.06f));
             pointer = new Vector2(p.X, p.Y);
             input.Press(pointer);
-            pressed = true;
+            startZ = knife.Z;
+            startX = knife.X;
             return;
         }
-        if (t <= StrokeFrames) pointer.Y -= 620f / StrokeFrames;
-        else if (t <= 2 * StrokeFrames)
-        {
-            pointer.Y += 620f / StrokeFrames;
-            float targetX = (column - 1) * 0.26f;
-            pointer.X += (targetX - sword.transform.position.X) * PixelsPerUnit / (2 * StrokeFrames + 1 - t);
-        }
+        Vector3 goal;
+        if (t <= ReturnFrames) goal = new Vector3(Lerp(startX, x, t / (float)ReturnFrames), knife.Y, Lerp(startZ, far, t / (float)ReturnFrames));
+        else if (t <= ReturnFrames + StrokeFrames) goal = new Vector3(x, knife.Y, Lerp(far, -far, (t - ReturnFrames) / (float)StrokeFrames));
         else
         {
             input.Release();
-            pressed = false;
             cycleStart = frame + 2;
             column += columnStep;
             if (column is 0 or 2) columnStep = -columnStep;
             return;
         }
-        if (pressed) input.Press(pointer);
+        var want = cam.WorldToScreenPoint(goal);
+        var have = cam.WorldToScreenPoint(knife);
+        pointer += new Vector2(want.X - have.X, want.Y - have.Y);
+        input.Press(pointer);
     }
+
+    static float Lerp(float a, float b, float t) => a + (b - a) * t;
 }

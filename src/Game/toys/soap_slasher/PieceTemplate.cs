@@ -30,8 +30,10 @@ public sealed class PieceTemplate
         var go = new GameObject(name, parent);
         go.AddComponent<MeshFilter>().mesh = mesh;
         go.AddComponent<MeshRenderer>().material = material;
+        // A hair smaller than the cell: boxes that touch face to face give the solver contact
+        // normals in any direction, and a cut piece would stick between its neighbours.
         var box = go.AddComponent<BoxCollider>();
-        box.size = size;
+        box.size = size * ColliderFill;
         var body = go.AddComponent<Rigidbody>();
         body.isKinematic = true;
         body.mass = PieceMass;
@@ -39,5 +41,8 @@ public sealed class PieceTemplate
     }
 
     /// <summary>Light enough that the loose pieces' push sends them flying, heavy enough to tumble.</summary>
-    public const float PieceMass = 0.05f;
+    public const float PieceMass = 0.012f;
+
+    /// <summary>How much of its cell a piece's collider fills.</summary>
+    public const float ColliderFill = 0.94f;
 }

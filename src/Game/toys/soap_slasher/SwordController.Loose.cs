@@ -8,11 +8,15 @@ public sealed partial class SwordController
     public const float LooseSpin = 40f;
 
     /// <summary>A loose piece this far from the bar has flown out of sight and is put to rest.</summary>
-    public const float OutOfSight = 6f;
+    public const float OutOfSight = 5f;
+
+    /// <summary>A piece flying up this high is about to fill the camera: it is put to rest too.</summary>
+    public const float CameraNear = 1.3f;
 
     // The push and spin each loose piece keeps getting, step after step, until it is out of sight.
     Rigidbody[] looseBodies = [];
-    Vector3[] looseForce = [], looseTorque = [];
+    Vector3[] looseForce = [], looseTorque = [], looseFrom = [];
+    float[] looseClear = [];
     int looseCount;
 
     /// <summary>Pieces flying now (tests and the benchmark read it).</summary>
@@ -24,6 +28,8 @@ public sealed partial class SwordController
         Array.Resize(ref looseBodies, pieces);
         Array.Resize(ref looseForce, pieces);
         Array.Resize(ref looseTorque, pieces);
+        Array.Resize(ref looseFrom, pieces);
+        Array.Resize(ref looseClear, pieces);
     }
 
     void BreakLoose(GameObject piece)
@@ -36,10 +42,16 @@ public sealed partial class SwordController
         var force = piece.transform.TransformPoint(v);
         var torque = new Vector3(Engine.Random.Range(-40f, 40f), 0f, Engine.Random.Range(-40f, 40f));
         body.maxAngularVelocity = LooseSpin;
+        body.sweepWhenFast = false; // a flying chip need not be exact, and sweeping hundreds costs
         if (looseCount == looseBodies.Length) ReserveLoose(Math.Max(8, looseCount * 2));
         looseBodies[looseCount] = body;
         looseForce[looseCount] = force;
         looseTorque[looseCount] = torque;
+        looseFrom[looseCount] = p;
+        // The spin starts once the piece is out of its slot: spun in place it would wedge itself
+        // between its neighbours and never leave.
+        float cell = piece.GetComponent<BoxCollider>() is { } box ? box.size.X * piece.transform.lossyScale.X : 0.1f;
+        looseClear[looseCount] = 0.6f * cell;
         looseCount++;
     }
 
@@ -56,14 +68,16 @@ public sealed partial class SwordController
                 DropLoose(i);
                 continue;
             }
-            if (Vector3.DistanceSquared(body.position, home) > OutOfSight * OutOfSight)
+            var at = body.position;
+            if (Vector3.DistanceSquared(at, home) > OutOfSight * OutOfSight || at.Y - home.Y > CameraNear)
             {
                 body.gameObject.SetActive(false);
                 DropLoose(i);
                 continue;
             }
             body.AddForce(looseForce[i]);
-            body.AddTorque(looseTorque[i]);
+            if (looseClear[i] <= 0f) body.AddTorque(looseTorque[i]);
+            else if (Vector3.DistanceSquared(at, looseFrom[i]) > looseClear[i] * looseClear[i]) looseClear[i] = 0f;
         }
     }
 
@@ -73,6 +87,8 @@ public sealed partial class SwordController
         looseBodies[i] = looseBodies[looseCount];
         looseForce[i] = looseForce[looseCount];
         looseTorque[i] = looseTorque[looseCount];
+        looseFrom[i] = looseFrom[looseCount];
+        looseClear[i] = looseClear[looseCount];
         looseBodies[looseCount] = null!;
     }
 }

@@ -41,6 +41,8 @@ public static class KnifeModel
         var box = knife.AddComponent<BoxCollider>();
         box.size = new Vector3(BladeLength + 0.36f, 0.05f, BladeDepth);
         box.center = new Vector3(0.18f, 0.03f, BladeDepth / 2);
+        // The box is only for picking the knife up: a solid one would pin the chips it just cut.
+        box.isTrigger = true;
         knife.AddComponent<Rigidbody>().isKinematic = true;
         var audio = knife.AddComponent<AudioSource>();
         audio.clip = GameSounds.SoapCutLoop;
