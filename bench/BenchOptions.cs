@@ -18,6 +18,7 @@ public sealed record BenchOptions
           --lp-threads N   software renderer threads, if LP_NUM_THREADS is not set (default 4)
           --no-msaa        open the window without the 4x multisampling hint the game uses
           --no-ui          leave the interface out of the window frames (to see what the 3D costs)
+          --seed N         seed of the game's random numbers (default 7)
           --shot FILE@N    also save the window's measured frame N (from 0) as a PNG, to look at the scenario
         """;
 
@@ -35,6 +36,8 @@ public sealed record BenchOptions
 
     /// <summary>A picture of one measured window frame: the file and the frame (null: none).</summary>
     public (string file, int frame)? Shot { get; init; }
+
+    public int Seed { get; init; } = 7;
 
     /// <summary>Throw the dice this many times with seeds 1..N and report how they settle (0: off).</summary>
     public int DiceThrows { get; init; }
@@ -68,6 +71,7 @@ public sealed record BenchOptions
                 case "--frames" when Int(out int f): options = options with { Frames = f }; break;
                 case "--warmup" when Int(out int w): options = options with { Warmup = w }; break;
                 case "--lp-threads" when Int(out int t): options = options with { LpThreads = t }; break;
+                case "--seed" when Int(out int seed): options = options with { Seed = seed }; break;
                 case "--shot" when ParseShot(Next()) is { } shot: options = options with { Shot = shot }; break;
                 case "--dice-stats" when Int(out int n): options = options with { DiceThrows = n }; break;
                 default:

@@ -46,11 +46,11 @@ public sealed class PunchEffect : Behaviour
     void Pose(float t)
     {
         float pop = 1f - (1f - t) * (1f - t);
-        if (flash is not null) flash.localScale = new Vector3(0.35f + 0.75f * pop);
-        if (ring is not null) ring.localScale = new Vector3(0.3f + 1.3f * pop);
+        if (flash is not null) flash.localScale = new Vector3(0.3f + 0.55f * pop);
+        if (ring is not null) ring.localScale = new Vector3(0.3f + 0.95f * pop);
         for (int i = 0; i < sparks.Length; i++)
         {
-            sparks[i].localPosition = sparkDirections[i] * (0.12f + 0.75f * pop);
+            sparks[i].localPosition = sparkDirections[i] * (0.12f + 0.6f * pop);
             sparks[i].localScale = new Vector3(1f - 0.8f * t);
         }
         float fade = t < 0.25f ? 1f : 1f - (t - 0.25f) / 0.75f;

@@ -29,7 +29,7 @@ public static class KnifeModel
         knife.transform.localPosition = StartPosition;
         var look = new GameObject("Blade", knife.transform);
         look.transform.localRotation = Quat.Euler(-Lean, 0f, 0f); // the spine rides higher than the edge
-        Part(look, "Steel", blade.Value, new Material { name = "steel", color = new Color(0.8f, 0.83f, 0.88f), glossiness = 0.95f, rim = 0.55f });
+        Part(look, "Steel", blade.Value, new Material { name = "steel", color = new Color(0.6f, 0.64f, 0.7f), glossiness = 0.9f, rim = 0.45f });
         var grip = Part(look, "Handle", handle.Value, new Material { name = "handle", color = Color.Hex("#5b3a29"), glossiness = 0.45f, rim = 0.2f });
         grip.transform.localPosition = new Vector3(BladeLength / 2 + 0.15f, SpineThickness / 2, BladeDepth * 0.55f);
         var brass = new Material { name = "brass", color = Color.Hex("#e7c36a"), glossiness = 0.85f, rim = 0.3f };

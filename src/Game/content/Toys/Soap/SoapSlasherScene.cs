@@ -29,9 +29,10 @@ public static class SoapSlasherScene
         cam.farClipPlane = 60f;
         cam.backgroundColor = Color.Hex("#bfe6e4");
         var light = new GameObject("Light");
-        light.transform.rotation = Quat.Euler(58f, -35f, 0f);
-        light.AddComponent<Light>().intensity = 1.0f;
-        scene.ambientLight = Color.Hex("#9aa3b4");
+        light.transform.rotation = Quat.Euler(48f, -40f, 0f);
+        // Soft light: the top of the bar shows its own colour, its sides and the cut steps fall darker.
+        light.AddComponent<Light>().intensity = 0.72f;
+        scene.ambientLight = Color.Hex("#7d8494");
         Physics.gravity = new Vector3(0f, -4f, 0f);
 
         BuildBoard();
