@@ -10,6 +10,7 @@ public sealed record BenchOptions
           --scene NAME     scene to measure, loaded and left alone (default: the game's first scene)
           --scenario NAME  a scripted scenario instead (see ScenarioCatalog); --scene picks its scene if it takes one
           --all            every scenario of the catalogue and the engine showcase, then one table of them all
+          --startup        time to the first frame: a bare window's and the game's interactive home screen, in fresh processes
           --dice-stats N   throw the dice N times (seeds 1..N) headless and report settling and faces
           --frames N       measured frames per part (default 600)
           --warmup N       frames run before measuring (default 120)
@@ -33,6 +34,10 @@ public sealed record BenchOptions
     public bool NoUi { get; init; }
     public bool Help { get; init; }
     public bool All { get; init; }
+    public bool Startup { get; init; }
+
+    /// <summary>Set in the child processes of --startup: "bare" or "game".</summary>
+    public string? StartupChild { get; init; }
 
     /// <summary>A picture of one measured window frame: the file and the frame (null: none).</summary>
     public (string file, int frame)? Shot { get; init; }
@@ -61,6 +66,8 @@ public sealed record BenchOptions
             switch (a)
             {
                 case "--help" or "-h": options = options with { Help = true }; break;
+                case "--startup": options = options with { Startup = true }; break;
+                case "--startup-child" when Next() is "bare" or "game": options = options with { StartupChild = args[i] }; break;
                 case "--all": options = options with { All = true }; break;
                 case "--headless-only": options = options with { HeadlessOnly = true }; break;
                 case "--no-msaa": options = options with { NoMsaa = true }; break;

@@ -15,4 +15,6 @@ if (options.Help)
     return 0;
 }
 if (options.DiceThrows > 0) return DiceStats.Run(options.DiceThrows);
+if (options.StartupChild is { } role) return StartupBench.RunChild(role);
+if (options.Startup) return StartupBench.Run();
 return BenchRun.Run(options, mainEntered);

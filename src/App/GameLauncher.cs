@@ -16,6 +16,8 @@ public static class GameLauncher
         Debug.Verbose = o.Verbose;
         Directory.CreateDirectory(o.DataFolder);
         Debug.Log($"scene {o.Scene}, seed {o.Seed}, data in {o.DataFolder}");
+        // Painted while the window opens.
+        _ = GameContent.WarmUp();
         using var runner = new RaylibRunner(Window(o));
         using var host = new GameHost(new HostOptions { Platform = runner.Platform, PrefsPath = o.PrefsPath, Seed = o.Seed });
         AppCommandLine.ApplyDeveloperStart(o);

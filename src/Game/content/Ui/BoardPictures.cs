@@ -65,12 +65,18 @@ public static class BoardPictures
         var family = LevelTable.FamilyOf(Math.Max(0, level));
         int key = (int)family * Variants + Math.Abs(level) % Variants;
         lock (drawn)
-        {
             if (drawn.TryGetValue(key, out var s)) return s;
-            s = Draw(family, Math.Abs(level) % Variants);
-            drawn[key] = s;
-            return s;
-        }
+        // Drawn outside the lock, so several can be drawn at once; a race only draws one twice.
+        var made = Draw(family, Math.Abs(level) % Variants);
+        lock (drawn) return drawn.TryAdd(key, made) ? made : drawn[key];
+    }
+
+    /// <summary>Draws every family's pictures in parallel (before the first screen needs them).</summary>
+    public static void DrawAll()
+    {
+        // The first level of each family; twelve levels in a row cover its twelve drawings.
+        int[] firsts = [0, 100, 200, 400];
+        Parallel.For(0, firsts.Length * Variants, i => Drawn(firsts[i / Variants] + i % Variants));
     }
 
     static Sprite Draw(BoardFamily family, int variant)

@@ -41,8 +41,9 @@ public static class GameOverBuilder
     static GameObject Banner(RectTransform card, string title, Color colour, int stars, Sprite? art, string? line)
     {
         var banner = UiKit.Fill(card, title);
+        Tails(banner, colour);
         var ribbon = UiKit.Rect(banner, "Ribbon", UiKit.Top, new Vector2(0, 0), new Vector2(800, 170));
-        UiKit.Sliced(ribbon.gameObject, SpriteFactory.GradientRoundedRect(70, UiColors.Light(colour, 0.2f), UiColors.Deep(colour)), Color.white);
+        UiKit.Sliced(ribbon.gameObject, SpriteFactory.GradientRoundedRect(26, UiColors.Light(colour, 0.2f), UiColors.Deep(colour)), Color.white);
         var text = UiKit.Label(ribbon, title, 92, Color.white, bold: true);
         text.gameObject.AddComponent<Shadow>().effectColor = new Color(0, 0, 0, 0.28f);
         float[] lift = [0, 40, 0];
@@ -57,6 +58,22 @@ public static class GameOverBuilder
         }
         if (line is not null) UiKit.Label(banner, line, 50, UiColors.Ink, UiKit.Center, new Vector2(0, 20), new Vector2(820, 140), bold: true);
         return banner.gameObject;
+    }
+
+    /// <summary>The swallow-tailed ends behind the ribbon, each with the fold where it turns under.</summary>
+    static void Tails(RectTransform banner, Color colour)
+    {
+        var tail = UiColors.Deep(colour);
+        var fold = UiColors.Deep(UiColors.Deep(colour));
+        for (int side = -1; side <= 1; side += 2)
+        {
+            var end = UiKit.Picture(banner, "Tail", Icons.RibbonTail, UiKit.Top, new Vector2(side * 438, -62), new Vector2(200, 132), tail);
+            end.preserveAspect = false;
+            end.rectTransform.localScale = new Vector3(-side, 1, 1);
+            var bend = UiKit.Picture(banner, "Fold", Icons.RibbonFold, UiKit.Top, new Vector2(side * 369, -104), new Vector2(62, 40), fold);
+            bend.preserveAspect = false;
+            bend.rectTransform.localScale = new Vector3(-side, 1, 1);
+        }
     }
 
     static FortunateWheelController Wheel(RectTransform card, GameObject actionButton)
