@@ -5,7 +5,9 @@ namespace BubbleDuel.Tests.Toys;
 
 /// <summary>
 /// Random fingers on a toy through the real input path: taps, drags, holds and releases anywhere
-/// on the screen (the toy, the empty space round it, the pause button), a seeded sequence.
+/// on the screen (the toy and the empty space round it), a seeded sequence. Presses never start on
+/// the pause button in the top-right corner: its dialog leads out of the toy, and the visit tests
+/// cover that way.
 /// </summary>
 public sealed class ToyMonkey(TestGame game, int seed)
 {
@@ -18,6 +20,7 @@ public sealed class ToyMonkey(TestGame game, int seed)
         for (int e = 0; e < events; e++)
         {
             var at = random.NextDouble() < 0.5 ? focus() + Jitter(60) : new Vector2((float)random.NextDouble() * size.X, (float)random.NextDouble() * size.Y);
+            if (at.X > size.X - 220 && at.Y > size.Y - 220) at.Y -= 300;
             switch (random.Next(4))
             {
                 case 0: game.Tap(at, holdFrames: 1 + random.Next(3)); break;
