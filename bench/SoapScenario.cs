@@ -19,6 +19,7 @@ public sealed class SoapScenario : BenchScenario
     int bars, firstBars, buildFrames;
     double slowestBuildMs, lastStamp;
     bool lastWasBuild;
+    int lastBars;
     string looseReport = "";
     SoapGenerator? generator;
 
@@ -48,7 +49,7 @@ public sealed class SoapScenario : BenchScenario
         times.Sort();
         looseReport = $"{pieces} pieces knocked loose at once: frame (one physics step) median {times[times.Count / 2]:0.00} ms, slowest {times[^1]:0.00} ms over {times.Count} frames without building";
         runFrames(200); // the loose bar slides away; the next one is in place
-        firstBars = generator.barsMade;
+        firstBars = lastBars = generator.barsMade;
     }
 
     /// <summary>Every piece of the bar through the knife's own contact rule, layer by layer.</summary>
@@ -79,6 +80,9 @@ public sealed class SoapScenario : BenchScenario
     {
         // The time since the last call is the last frame's; note the frames that built a bar.
         long now = Stopwatch.GetTimestamp();
+        int made = generator?.barsMade ?? 0;
+        if (made != lastBars) lastWasBuild = true; // the frame that started a bar built its first pieces
+        lastBars = made;
         if (lastWasBuild && lastStamp > 0)
         {
             buildFrames++;

@@ -58,8 +58,10 @@ public static class BoxingScene
 
     static void BuildGym()
     {
-        Plain("Wall", wall.Value, new Vector3(0f, 1.5f, 4.5f), Color.Hex("#6f79b8"), 0.1f);
-        Plain("Floor", floor.Value, new Vector3(0f, -2.35f, 0f), Color.Hex("#c98f5a"), 0.25f);
+        // The wall and the floor are flat: their shading is painted in, and they draw unlit (they
+        // cover most of the screen, and a software renderer pays per lit pixel).
+        Plain("Wall", wall.Value, new Vector3(0f, 1.5f, 4.5f), Color.Hex("#6f79b8"), 0.1f).GetComponent<MeshRenderer>()!.material.unlit = true;
+        Plain("Floor", floor.Value, new Vector3(0f, -2.35f, 0f), Color.Hex("#c98f5a"), 0.25f).GetComponent<MeshRenderer>()!.material.unlit = true;
         // The ring's ropes along the back: red, white, blue.
         string[] colours = ["#e8464f", "#f4f1ea", "#3d6fe0"];
         for (int i = 0; i < colours.Length; i++)
