@@ -18,6 +18,8 @@ public class SoapCuttingTests
         Assert.InRange(soap.IntactIn(0), 1, top - 5);
         Assert.Equal(second, soap.IntactIn(1));
         Assert.True(knife.flyingCount > 0);
+        soap.Game.Seconds(SoapSlasherCanvas.HintFadeSeconds);
+        Assert.False(EngineObject.FindObjectOfType<SoapSlasherCanvas>()!.hint!.gameObject.activeSelf); // the first cut took the hint away
         int afterDown = soap.IntactIn(0);
         soap.MoveKnifeTo(-0.3f, -knife.highestZ - 0.2f);
         soap.Stroke(new Vector2(0, 600));

@@ -79,11 +79,20 @@ public static class BagModel
             float a = i * MathF.PI / 12f;
             p.Add(new Vector2(r - round + MathF.Sin(a) * round, -h + round - MathF.Cos(a) * round));
         }
-        for (int i = 1; i < 12; i++)
+        // Stations up the side, with a pair of points at each edge of a band so the bands are crisp.
+        var ys = new List<float>();
+        for (int i = 1; i < 12; i++) ys.Add(-h + round + (Height - 2 * round) * i / 12f);
+        foreach (float edge in BandEdges)
         {
-            float y = -h + round + (Height - 2 * round) * i / 12f;
+            ys.Add(edge * h - 0.004f);
+            ys.Add(edge * h + 0.004f);
+        }
+        ys.Sort();
+        foreach (float y in ys)
+        {
+            float k = (y + h - round) / (Height - 2 * round);
             // A stuffed bag bellies out a little in the middle.
-            p.Add(new Vector2(r + 0.025f * MathF.Sin(MathF.PI * i / 12f), y));
+            p.Add(new Vector2(r + 0.025f * MathF.Sin(MathF.PI * Math.Clamp(k, 0f, 1f)), y));
         }
         for (int i = 0; i <= 6; i++)
         {
@@ -93,6 +102,9 @@ public static class BagModel
         p.Add(new Vector2(0f, h));
         return p;
     }
+
+    /// <summary>Where the bands begin and end, as fractions of the half height.</summary>
+    static readonly float[] BandEdges = [-0.74f, -0.62f, -0.01f, 0.11f, 0.62f, 0.74f];
 
     /// <summary>Red leather with black bands near the ends and a cream stripe round the middle.</summary>
     static Color Leather(Vector2 p)
