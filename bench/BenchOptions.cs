@@ -6,12 +6,16 @@ namespace BubbleDuel.Bench;
 public sealed record BenchOptions
 {
     public const string Usage = """
-        usage: Bench [--scene NAME | --scenario NAME | --all] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N]
+        usage: Bench [--scene NAME | --scenario NAME | --all] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N [--dice-skin K]] [--startup] [--monkey N [--seed N]]
           --scene NAME     scene to measure, loaded and left alone (default: the game's first scene)
           --scenario NAME  a scripted scenario instead (see ScenarioCatalog); --scene picks its scene if it takes one
           --all            every scenario of the catalogue and the engine showcase, then one table of them all
           --startup        time to the first frame: a bare window's and the game's interactive home screen, in fresh processes
-          --dice-stats N   throw the dice N times (seeds 1..N) headless and report settling and faces
+          --dice-stats N   throw each skin's dice N times (seeds 1..N) headless and report settling, faces and chi-square
+          --dice-skin K    only the dice of skin K (0..10)
+          --monkey N       N seeded random pointer events over every screen of the main scene, headless;
+                           reports events, frames and faults (exit 1 on any fault)
+          --seed N         seed of --monkey (default 1)
           --frames N       measured frames per part (default 600)
           --warmup N       frames run before measuring (default 120)
           --json FILE      also write the figures as JSON
@@ -19,7 +23,7 @@ public sealed record BenchOptions
           --lp-threads N   software renderer threads, if LP_NUM_THREADS is not set (default 4)
           --no-msaa        open the window without the 4x multisampling hint the game uses
           --no-ui          leave the interface out of the window frames (to see what the 3D costs)
-          --seed N         seed of the game's random numbers (default 7)
+          --game-seed N    seed of the game's random numbers in a scenario (default 7)
           --shot FILE@N    also save the window's measured frame N (from 0) as a PNG, to look at the scenario
         """;
 
@@ -42,10 +46,19 @@ public sealed record BenchOptions
     /// <summary>A picture of one measured window frame: the file and the frame (null: none).</summary>
     public (string file, int frame)? Shot { get; init; }
 
-    public int Seed { get; init; } = 7;
+    /// <summary>The seed of a scenario's engine (the game's random numbers).</summary>
+    public int GameSeed { get; init; } = 7;
 
     /// <summary>Throw the dice this many times with seeds 1..N and report how they settle (0: off).</summary>
     public int DiceThrows { get; init; }
+
+    /// <summary>Random pointer events for a monkey run (0: off), and its seed.</summary>
+    public int MonkeyEvents { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The one skin to throw (-1: every skin).</summary>
+    public int DiceSkin { get; init; } = -1;
 
     static (string, int)? ParseShot(string? text)
     {
@@ -78,9 +91,14 @@ public sealed record BenchOptions
                 case "--frames" when Int(out int f): options = options with { Frames = f }; break;
                 case "--warmup" when Int(out int w): options = options with { Warmup = w }; break;
                 case "--lp-threads" when Int(out int t): options = options with { LpThreads = t }; break;
-                case "--seed" when Int(out int seed): options = options with { Seed = seed }; break;
+                case "--game-seed" when Int(out int seed): options = options with { GameSeed = seed }; break;
                 case "--shot" when ParseShot(Next()) is { } shot: options = options with { Shot = shot }; break;
                 case "--dice-stats" when Int(out int n): options = options with { DiceThrows = n }; break;
+                case "--monkey" when Int(out int m): options = options with { MonkeyEvents = m }; break;
+                case "--seed" when Int(out int s): options = options with { Seed = s }; break;
+                case "--dice-skin" when int.TryParse(Next(), NumberStyles.None, CultureInfo.InvariantCulture, out int k) && k < BubbleDuel.Content.Dice.DiceCatalog.SkinCount:
+                    options = options with { DiceSkin = k };
+                    break;
                 default:
                     problem = $"cannot use '{a}'" + (a.StartsWith("--") ? " (a missing or non-positive value?)" : "");
                     return false;

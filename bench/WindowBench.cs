@@ -27,7 +27,7 @@ public static class WindowBench
 
         var input = new ScriptedInput();
         runner.Platform.InputOverride = input;
-        using var host = new GameHost(new HostOptions { Platform = runner.Platform, Seed = o.Seed });
+        using var host = new GameHost(new HostOptions { Platform = runner.Platform, Seed = o.GameSeed });
         host.LoadFirstScene(scenario.Scene);
         int frame = 0;
         void RunFrames(int n)

@@ -15,11 +15,7 @@ public static class SideSceneUi
     public const int ChooseModeOrder = 40;
 
     /// <summary>Registers the two dialog templates; <see cref="GameContent.RegisterAll"/> calls it.</summary>
-    public static void Register()
-    {
-        SideDialogBuilders.Register();
-        Scenes.MainSceneBuilder.ExtraContent += _ => LoadingScreenBuilder.WarmUp();
-    }
+    public static void Register() => SideDialogBuilders.Register();
 
     /// <summary>A screen-space canvas for the scene's own interface (panels, labels, buttons).</summary>
     public static GameObject CreateCanvas(string name = "Side Scene Canvas", int sortingOrder = 5) => UiKit.Canvas(name, sortingOrder);

@@ -17,6 +17,8 @@ public static class GameOverBuilder
         var screen = root.AddComponent<GameOverScreen>();
         (screen.youWin, screen.youLose, screen.player1Win, screen.player2Win, screen.buttons,
             screen.rematchButton, screen.homeButton, screen.fortunateWheelController) = parts;
+        // While the wheel is up its buttons are hidden, and the keys wait for them.
+        UiKit.Keys(root, screen.homeButton, screen.rematchButton);
     }
 
     /// <summary>The veil and the card: the four result banners, rematch and home, and the wheel.</summary>
@@ -34,7 +36,7 @@ public static class GameOverBuilder
         var buttons = UiKit.Fill(card, "Buttons");
         var rematch = UiKit.Button(buttons, "Rematch", "Rematch", UiColors.Green, UiKit.Center, new Vector2(0, -180), new Vector2(640, 170), Icons.Restart, 66);
         var home = UiKit.Button(buttons, "Home", "Home", UiColors.Blue, UiKit.Center, new Vector2(0, -400), new Vector2(640, 170), Icons.Home, 66);
-        var wheel = Wheel(card, buttons.gameObject);
+        var wheel = Wheel(card, buttons.gameObject, youWin.transform);
         return new Parts(youWin, youLose, player1Win, player2Win, buttons.gameObject, rematch, home, wheel);
     }
 
@@ -76,13 +78,14 @@ public static class GameOverBuilder
         }
     }
 
-    static FortunateWheelController Wheel(RectTransform card, GameObject actionButton)
+    /// <param name="winBanner">Where the earnings show: they stay on the win's banner once the wheel has closed.</param>
+    static FortunateWheelController Wheel(RectTransform card, GameObject actionButton, Transform winBanner)
     {
         var wheelRect = UiKit.Fill(card, "Fortune Wheel");
         var wheel = wheelRect.gameObject.AddComponent<FortunateWheelController>();
         wheel.actionButton = actionButton;
-        wheel.rewardText = UiKit.Label(wheelRect, "You earned", 50, UiColors.SoftInk, UiKit.Center, new Vector2(0, 250), new Vector2(700, 70), bold: true);
-        var earned = UiKit.Rect(wheelRect, "Earned", UiKit.Center, new Vector2(0, 140), new Vector2(420, 130));
+        wheel.rewardText = UiKit.Label(winBanner, FortunateWheelController.EarnedLabel, 50, UiColors.SoftInk, UiKit.Center, new Vector2(0, 250), new Vector2(700, 70), bold: true);
+        var earned = UiKit.Rect(winBanner, "Earned", UiKit.Center, new Vector2(0, 140), new Vector2(420, 130));
         UiKit.Sliced(earned.gameObject, SpriteFactory.Pill(), UiColors.Ink);
         UiKit.Picture(earned, "Coin", Icons.Coin, new Vector2(0, 0.5f), new Vector2(64, 0), new Vector2(140, 140));
         wheel.consumablesText = UiKit.Label(earned, "0", 76, UiColors.Gold, UiKit.Center, new Vector2(44, 0), new Vector2(260, 120), bold: true);
