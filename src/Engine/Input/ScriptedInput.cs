@@ -13,9 +13,6 @@ public sealed class ScriptedInput : IInputSource
 
     public Vector3 Acceleration { get; set; } = new(0, 0, -1);
 
-    /// <summary>Fingers on the screen besides the mouse (ids stay the same while a finger is down).</summary>
-    public List<(int id, Vector2 position)> Touches { get; } = new();
-
     public bool this[int button]
     {
         get => buttons[button];
@@ -56,7 +53,6 @@ public sealed class ScriptedInput : IInputSource
         keyTaps.Clear();
         foreach (var (k, down) in keys) state.SetKey(k, down);
         state.SetAcceleration(Acceleration);
-        state.SetTouches(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Touches));
         state.SetScroll(scroll);
         scroll = Vector2.Zero;
     }

@@ -28,7 +28,8 @@ public class ToyBadInputTests
         using var soap = new SoapDriver();
         var knife = SoapDriver.Knife;
         var finger = soap.KnifePixel();
-        soap.Game.Pointer.Touches.Add((1, finger));
+        var input = soap.Game.Host.Input;
+        input.SetTouches([(1, finger)]);
         soap.Game.Frame();
         Assert.True(knife.pointerHeld);
         // The mouse drags wildly elsewhere; the finger holds still: the knife stays.
@@ -38,12 +39,12 @@ public class ToyBadInputTests
         // The finger draws down: the knife comes with it and cuts.
         for (int i = 1; i <= 12; i++)
         {
-            soap.Game.Pointer.Touches[0] = (1, finger + new Vector2(0, -50 * i));
+            input.SetTouches([(1, finger + new Vector2(0, -50 * i))]);
             soap.Game.Frame();
         }
         Assert.True(knife.transform.position.Z < z - 1f);
         Assert.True(soap.IntactIn(0) < knife.intact[0].Length);
-        soap.Game.Pointer.Touches.Clear();
+        input.SetTouches([]);
         soap.Game.Frames(2);
         Assert.False(knife.pointerHeld);
     }
@@ -55,15 +56,16 @@ public class ToyBadInputTests
         game.Frames(2);
         var punch = EngineObject.FindObjectOfType<Punch>()!;
         var bag = game.ScreenOf(punch.centerBox!.transform.position + new Vector3(0.1f, 0.3f, -0.74f));
-        game.Pointer.Touches.Add((1, bag + new Vector2(20, -200)));
+        var input = game.Host.Input;
+        input.SetTouches([(1, bag + new Vector2(20, -200))]);
         game.Pointer.Press(bag);
         game.Frame();
         Assert.Equal(1, punch.hits);
         game.Pointer.Release();
-        game.Pointer.Touches.Clear();
+        input.SetTouches([]);
         game.Frames(2);
         // A finger alone is the primary pointer too.
-        game.Pointer.Touches.Add((2, bag));
+        input.SetTouches([(2, bag)]);
         game.Frame();
         Assert.Equal(2, punch.hits);
         game.Frames(5);
