@@ -93,6 +93,24 @@ public class BoxingTests
         Assert.Single(EngineObject.FindObjectsOfType<PunchEffect>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheHitEffect_StandsWhereTheTapLanded_OrOnThePlaneInFront(bool inFront)
+    {
+        using var game = Start();
+        var punch = PunchOf();
+        punch.isEffectDisplayInFront = inFront;
+        var cam = Camera.main!;
+        var at = OnBag(game, 0.2f, 0.5f);
+        Assert.True(Physics.Raycast(cam.ScreenPointToRay(at), out var hit));
+        game.Tap(at, holdFrames: 1);
+        var effect = Assert.Single(EngineObject.FindObjectsOfType<PunchEffect>()).transform.position;
+        Assert.Equal(hit.point.X, effect.X, 3);
+        Assert.Equal(hit.point.Y, effect.Y, 3);
+        Assert.Equal(inFront ? Punch.FrontPlaneZ : hit.point.Z, effect.Z, 3);
+    }
+
     [Fact]
     public void HoldingOrDraggingAfterTheTap_PunchesOnlyOnce()
     {

@@ -83,6 +83,20 @@ public class SoapBarTests
     }
 
     [Fact]
+    public void OnAScreenMuchWiderThanTall_TheCellComesFromTheHeight()
+    {
+        using var soap = new SoapDriver(seed: 5, width: 1920, height: 600);
+        var g = SoapDriver.Generator;
+        float s = g.height.Length() / g.numZ;
+        Assert.True(s < g.width.Length() / g.numX);
+        var layer = SoapDriver.Knife.soap!.transform.GetChild(0);
+        var a = layer.GetChild(0).position;
+        var b = layer.GetChild(g.numZ).position; // the next column
+        Assert.Equal(s, b.X - a.X, 4);
+        Assert.True(g.numX * s < g.width.Length() * 0.99f); // narrower than the play rectangle
+    }
+
+    [Fact]
     public void OneBarInFive_IsTheRainbowBar()
     {
         using var soap = new SoapDriver(seed: 1, rainbow: true);

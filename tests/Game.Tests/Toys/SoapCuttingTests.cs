@@ -94,6 +94,18 @@ public class SoapCuttingTests
         Assert.Equal([true, true, true, true, true, true, false, false], audible);
         Assert.Equal(buzzes + 6, host.Vibration.Count);
 
+        // A second cut three frames after the first keeps it going six frames from then.
+        audible.Clear();
+        knife.OnEdgeContact(knife.soap!.transform.GetChild(0).GetChild(2).gameObject);
+        for (int i = 0; i < 12; i++)
+        {
+            if (i == 3) knife.OnEdgeContact(knife.soap.transform.GetChild(0).GetChild(4).gameObject);
+            soap.Game.Frame();
+            audible.Add(!knife.audioSource!.mute);
+        }
+        Assert.Equal(9, audible.Count(a => a));
+        Assert.False(audible[^1]);
+
         TheCollector.vibrationOn = false;
         TheCollector.soundOn = false;
         buzzes = host.Vibration.Count;

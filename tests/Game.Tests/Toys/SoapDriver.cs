@@ -7,9 +7,9 @@ namespace BubbleDuel.Tests.Toys;
 /// <summary>The soap slasher headless at phone size, with strokes of the knife through the pointer.</summary>
 public sealed class SoapDriver : IDisposable
 {
-    public SoapDriver(int seed = 7, bool rainbow = false)
+    public SoapDriver(int seed = 7, bool rainbow = false, int width = 540, int height = 960)
     {
-        Game = TestGame.Start("SoapSlasher", seed, width: 540, height: 960);
+        Game = TestGame.Start("SoapSlasher", seed, width: width, height: height);
         if (!rainbow) SoapGenerator.instance!.rainbowSoap = null;
         WaitForBar();
     }
