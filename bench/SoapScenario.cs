@@ -19,6 +19,8 @@ public sealed class SoapScenario : BenchScenario
     int bars, firstBars, buildFrames;
     double slowestBuildMs, lastStamp;
     bool lastWasBuild;
+    long lastBytes, quietBytes;
+    int quietFrames, quietAllocating;
     int lastBars;
     string looseReport = "";
     SoapGenerator? generator;
@@ -70,9 +72,13 @@ public sealed class SoapScenario : BenchScenario
     public override string? Activity()
     {
         bars = generator is null ? 0 : generator.barsMade - firstBars;
-        var s = $"{looseReport}; then {bars} bars shaved through the pointer, {buildFrames} bar-building frames, slowest {slowestBuildMs:0.00} ms";
+        var s = $"{looseReport}; then {bars} bars shaved through the pointer, {buildFrames} bar-building frames, slowest {slowestBuildMs:0.00} ms; " +
+                $"the {quietFrames} frames without building allocated {(quietFrames == 0 ? 0 : quietBytes / (double)quietFrames):0.0} B/frame, {quietAllocating} of them anything";
         buildFrames = 0;
         slowestBuildMs = 0;
+        quietFrames = quietAllocating = 0;
+        quietBytes = 0;
+        lastStamp = 0;
         return s;
     }
 
@@ -80,6 +86,7 @@ public sealed class SoapScenario : BenchScenario
     {
         // The time since the last call is the last frame's; note the frames that built a bar.
         long now = Stopwatch.GetTimestamp();
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
         int made = generator?.barsMade ?? 0;
         if (made != lastBars) lastWasBuild = true; // the frame that started a bar built its first pieces
         lastBars = made;
@@ -88,7 +95,15 @@ public sealed class SoapScenario : BenchScenario
             buildFrames++;
             slowestBuildMs = Math.Max(slowestBuildMs, (now - lastStamp) * 1000.0 / Stopwatch.Frequency);
         }
+        else if (lastStamp > 0)
+        {
+            // A frame of plain shaving: what did it allocate (the measuring itself allocates nothing)?
+            quietFrames++;
+            quietBytes += bytes - lastBytes;
+            if (bytes > lastBytes) quietAllocating++;
+        }
         lastStamp = now;
+        lastBytes = GC.GetAllocatedBytesForCurrentThread();
         lastWasBuild = SoapGenerator.instance is { building: true };
         Drive(input, frame);
     }
