@@ -30,6 +30,7 @@ public class ToyVisitTests
         LoadingScreenController.Open(toy);
         game.RunUntilIn(toy);
         game.Frames(30);
+        Assert.True(BubbleDuel.Ads.AdNetwork.isBannerShown, "the toy shows the banner");
         game.Pointer.Release();
         game.Frames(2);
         new ToyMonkey(game, seed: 3).Play(60, () => new Vector2(270, 480));
