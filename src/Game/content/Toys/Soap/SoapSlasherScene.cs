@@ -65,6 +65,7 @@ public static class SoapSlasherScene
         var root = SideSceneUi.CreateCanvas("Soap Slasher Canvas");
         var canvas = root.AddComponent<SoapSlasherCanvas>();
         canvas.pauseButton = SideSceneUi.AddPauseButton(root).GetComponent<Button>();
-        canvas.hint = UiKit.Label(root.transform, "Drag the knife down over the soap", 54, UiColors.Ink, UiKit.Top, new Vector2(0, -260), new Vector2(900, 90), bold: true);
+        // Under the board and over the banner, clear of the knife waiting beyond the bar's far edge.
+        canvas.hint = UiKit.Label(root.transform, "Drag the knife down over the soap", 54, UiColors.Ink, UiKit.Bottom, new Vector2(0, 290), new Vector2(900, 90), bold: true);
     }
 }
