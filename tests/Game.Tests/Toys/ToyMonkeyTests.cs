@@ -33,6 +33,20 @@ public class ToyMonkeyTests
     }
 
     [Theory]
+    [InlineData("SoapSlasher", 31)]
+    [InlineData("Boxing", 32)]
+    public void TheSharedMonkey_OverTheToy_FindsNothing(string toy, int seed)
+    {
+        // The game's general monkey presses the buttons too (pause, the dialog's resume, restart
+        // and home), so it also goes in and out of the toy through the loading scene.
+        using var game = TestGame.Start(toy, seed, width: 540, height: 960);
+        game.Frames(5);
+        var monkey = new Monkey(game.Host, game.Pointer, seed) { MaxObjects = 3000 };
+        monkey.Run(1500);
+        Assert.True(monkey.FaultCount == 0, monkey.Report);
+    }
+
+    [Theory]
     [InlineData(21)]
     [InlineData(22)]
     public void Boxing_UnderTheMonkey_StaysWhole(int seed)
