@@ -15,6 +15,16 @@ public static class ScenarioCatalog
         ["squishy"] = _ => new ToyScenario(400, squeeze: true),
         // The idle home screen, then its board list scrolled by dragging.
         ["home"] = _ => new HomeScenario(idleFrames: 300),
+        // A game of Snake and Ladders against the computer, thrown by swipes; the main scene to it and back.
+        ["snakes"] = _ => new SnakesScenario(),
+        ["loading"] = _ => new LoadingScenario(),
+        // The toy scenes of their own, driven through the pointer.
+        ["spinner"] = _ => new SpinnerScenario(),
+        ["fan"] = _ => new FanScenario(),
+        ["squishy-ball"] = _ => new BallScenario(),
+        // The soap slasher shaved stroke by stroke; the boxing target punched tap after tap.
+        ["soap"] = _ => new SoapScenario(),
+        ["boxing"] = _ => new BoxingScenario(),
         // Battleship: a random layout, then the battle with the human's bombs dropped through the pointer.
         ["battleship"] = _ => new BattleshipScenario(),
     };

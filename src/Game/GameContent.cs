@@ -11,6 +11,18 @@ public static class GameContent
     /// <summary>The scene the game opens on.</summary>
     public static string FirstScene => MainSceneBuilder.Name;
 
+    /// <summary>
+    /// Paints the pictures the first screens show (icons, board drawings) on worker threads. The
+    /// executable starts it before opening the window, so the painting overlaps the window's
+    /// start and the main thread finds it done when it builds the screens.
+    /// </summary>
+    /// <remarks>Should a picture fail here, the screen that needs it paints it again on the main thread.</remarks>
+    public static Task WarmUp() => Task.Run(() =>
+    {
+        try { Parallel.Invoke(Content.Ui.Icons.PaintAll, Content.Ui.BoardPictures.DrawAll); }
+        catch (AggregateException e) { Engine.Debug.LogWarning("painting the first screens' pictures ahead failed: " + e.InnerException?.Message); }
+    });
+
     public static void RegisterAll()
     {
         if (registered) return;
@@ -18,6 +30,14 @@ public static class GameContent
         SceneRegistry.Register(MainSceneBuilder.Name, MainSceneBuilder.Build);
         SceneRegistry.Register(Content.Showcase.EngineShowcase.Name, Content.Showcase.EngineShowcase.Build);
         SceneRegistry.Register(LoadingScreenController.SceneName, Content.Ui.LoadingScreenBuilder.Build);
+        SceneRegistry.Register(Content.SnakesAndLadders.SnakesAndLaddersBuilder.Name, Content.SnakesAndLadders.SnakesAndLaddersBuilder.Build);
+        SceneRegistry.RegisterPreparation(Content.SnakesAndLadders.SnakesAndLaddersBuilder.Name, Content.SnakesAndLadders.SnakesAndLaddersPreparation.Steps);
+        SceneRegistry.Register(Content.Toys.SpinnerSceneBuilder.Name, Content.Toys.SpinnerSceneBuilder.Build);
+        SceneRegistry.Register(Content.Toys.FanSceneBuilder.Name, Content.Toys.FanSceneBuilder.Build);
+        SceneRegistry.Register(Content.Toys.BallSceneBuilder.Name, Content.Toys.BallSceneBuilder.Build);
+        Content.Toys.ToyPreparations.Register();
+        SceneRegistry.Register(Content.Toys.Soap.SoapSlasherScene.Name, Content.Toys.Soap.SoapSlasherScene.Build);
+        SceneRegistry.Register(Content.Toys.Boxing.BoxingScene.Name, Content.Toys.Boxing.BoxingScene.Build);
         SceneRegistry.Register(Content.Battleship.BattleshipScene.Name, Content.Battleship.BattleshipScene.Build);
         Content.Boards.BoardCatalog.RegisterAll();
         Content.BubbleWrap.BubbleWrapCatalog.RegisterAll();

@@ -5,10 +5,16 @@ namespace Engine;
 /// (down/up this frame) and touch phases are derived here. The held left mouse button also
 /// appears as the first touch, as a finger would.
 /// </summary>
+/// <remarks>
+/// Presses are latched: a button or key that a source reports down and then up within one poll
+/// (a quick touchpad tap, an automated click) reads as down for this frame and up in the next,
+/// so every press gives a down and an up, in order.
+/// </remarks>
 public sealed class InputState
 {
-    readonly bool[] buttons = new bool[3], prevButtons = new bool[3];
+    readonly bool[] buttons = new bool[3], prevButtons = new bool[3], buttonReleaseDue = new bool[3];
     readonly bool[] keys = new bool[(int)KeyCode.Count], prevKeys = new bool[(int)KeyCode.Count];
+    readonly bool[] keyReleaseDue = new bool[(int)KeyCode.Count];
     readonly Touch[] touches = new Touch[10];
     readonly Touch[] rawTouches = new Touch[10];
     readonly Touch[] prevTouches = new Touch[10];
@@ -22,17 +28,42 @@ public sealed class InputState
     public int touchCount { get; private set; }
     public bool mousePresent { get; set; } = true;
 
+    /// <summary>The finger id under which a held left button appears among the touches.</summary>
+    public const int MouseFingerId = 100;
+
     /// <summary>Whether a held left button also counts as a touch (on by default).</summary>
     public bool mouseAsTouch { get; set; } = true;
 
     // Raw setters, for sources.
     public void SetMouse(Vector2 position) => mousePosition = position;
 
-    public void SetButton(int button, bool down) => buttons[button] = down;
+    public void SetButton(int button, bool down) => Latch(buttons, prevButtons, buttonReleaseDue, button, down);
 
     public void SetScroll(Vector2 delta) => mouseScrollDelta = delta;
 
-    public void SetKey(KeyCode key, bool down) => keys[(int)key] = down;
+    public void SetKey(KeyCode key, bool down) => Latch(keys, prevKeys, keyReleaseDue, (int)key, down);
+
+    /// <summary>A release of something pressed during this same poll waits for the next frame.</summary>
+    static void Latch(bool[] now, bool[] before, bool[] releaseDue, int i, bool down)
+    {
+        if (down)
+        {
+            now[i] = true;
+            releaseDue[i] = false;
+        }
+        else if (now[i] && !before[i]) releaseDue[i] = true;
+        else now[i] = false;
+    }
+
+    static void ApplyDueReleases(bool[] now, bool[] releaseDue)
+    {
+        for (int i = 0; i < now.Length; i++)
+        {
+            if (!releaseDue[i]) continue;
+            now[i] = false;
+            releaseDue[i] = false;
+        }
+    }
 
     public void SetAcceleration(Vector3 a) => acceleration = a;
 
@@ -48,6 +79,8 @@ public sealed class InputState
     {
         Array.Copy(buttons, prevButtons, buttons.Length);
         Array.Copy(keys, prevKeys, keys.Length);
+        ApplyDueReleases(buttons, buttonReleaseDue);
+        ApplyDueReleases(keys, keyReleaseDue);
         Array.Copy(touches, prevTouches, touchCount);
         prevTouchCount = touchCount;
         prevMouse = mousePosition;
@@ -60,14 +93,14 @@ public sealed class InputState
         int n = 0;
         for (int i = 0; i < rawTouchCount; i++) touches[n++] = rawTouches[i];
         if (mouseAsTouch && (buttons[0] || prevButtons[0]) && n < touches.Length)
-            touches[n++] = new Touch { fingerId = 100, position = mousePosition };
+            touches[n++] = new Touch { fingerId = MouseFingerId, position = mousePosition };
         // Phases: compare with last frame's fingers by id.
         int kept = 0;
         for (int i = 0; i < n; i++)
         {
             var t = touches[i];
             int prev = FindPrev(t.fingerId);
-            bool released = t.fingerId == 100 && !buttons[0];
+            bool released = t.fingerId == MouseFingerId && !buttons[0];
             if (prev < 0) { t.phase = TouchPhase.Began; t.deltaPosition = Vector2.Zero; }
             else
             {
