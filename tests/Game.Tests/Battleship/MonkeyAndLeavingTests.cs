@@ -77,14 +77,49 @@ public class MonkeyAndLeavingTests
         Assert.True(lastBombed > 0);
     }
 
+    /// <summary>
+    /// The shared monkey, which hunts the buttons half the time: it finds the preparation's
+    /// buttons, the pause dialog with its restart and home, the game-over card. Whatever it
+    /// does, nothing breaks; when it leaves the scene it is brought back.
+    /// </summary>
+    [Theory]
+    [InlineData(8)]
+    [InlineData(9)]
+    public void ButtonHuntingMonkey_BreaksNothing(int seed)
+    {
+        using var game = TestGame.Start(BattleshipScene.Name, seed: seed);
+        var monkey = new Monkey(game.Host, game.Pointer, seed) { MaxObjects = 6000 };
+        for (int chunk = 0; chunk < 20; chunk++)
+        {
+            if (SceneManager.GetActiveScene().name != BattleshipScene.Name)
+            {
+                // Let a trip the monkey started finish first (home, or a restart of the battle).
+                game.RunUntil(() => SceneManager.GetActiveScene().name != LoadingScreenController.SceneName, 20);
+                game.Frames(2);
+                if (SceneManager.GetActiveScene().name == BattleshipScene.Name) continue;
+                LoadingScreenController.Open(BattleshipScene.Name);
+                game.RunUntil(() => SceneManager.GetActiveScene().name == BattleshipScene.Name, 20);
+                game.Frames(2);
+            }
+            monkey.Run(100);
+        }
+        Assert.True(monkey.FaultCount == 0, monkey.Report);
+    }
+
     [Fact]
     public void LeavingTheBattle_ThroughTheLoadingScene_LeavesNothingBehind()
     {
         using var game = TestGame.Start("MainScene");
+        // A first trip there and back makes what is kept across scenes by design (the ad network, the loading runner).
+        LoadingScreenController.Open(BattleshipScene.Name);
+        game.RunUntil(() => SceneManager.GetActiveScene().name == BattleshipScene.Name, 10);
+        LoadingScreenController.Open("MainScene");
+        game.RunUntil(() => SceneManager.GetActiveScene().name == "MainScene" && TheTimeKeeper.gameInitialized, 10);
+        game.Frames(5);
+        var before = SceneLeftovers.Take(game);
         LoadingScreenController.Open(BattleshipScene.Name);
         game.RunUntil(() => SceneManager.GetActiveScene().name == BattleshipScene.Name, 10);
         game.Frames(5);
-        // The ad network and the loading runner are kept across scenes by design; the battle adds nothing to them.
         var persistent = string.Join(",", game.Host.PersistentScene.GetRootGameObjects().Select(g => g.name));
         BattleDriver.Find<GameManager>().OnStartBattle();
         game.Seconds(3f);
@@ -100,6 +135,7 @@ public class MonkeyAndLeavingTests
         Assert.Null(EngineObject.FindObjectOfType<WaterSurface>(includeInactive: true));
         Assert.Null(AudioManager.instance);
         Assert.All(game.Host.ActiveScene.GetRootGameObjects(), g => Assert.DoesNotContain("Fleet", g.name));
+        Assert.Equal(before, SceneLeftovers.Take(game));
     }
 
     static void SideSceneUiOpen() => BubbleDuel.Content.Ui.SideSceneUi.OpenPauseDialog();

@@ -85,7 +85,7 @@ public static partial class BattleshipHud
     static void BuildDiceHint(Transform root, UIManager ui)
     {
         // On the felt of the dice tray, the arrow pointing back at the die where it waits in the battle view.
-        var text = UiKit.Title(root, "Your turn! Swipe to throw", 46, UiKit.Center, new Vector2(-110, 40), new Vector2(700, 80), UiColors.BlueDeep);
+        var text = UiKit.Title(root, "Your turn! Swipe to throw", 40, UiKit.Center, new Vector2(-50, 40), new Vector2(560, 80), UiColors.BlueDeep);
         ui.yourTurnText = text.gameObject;
         var arrow = UiKit.Picture(root, "Dice Arrow", Icons.ArrowUp, UiKit.Center, new Vector2(330, 40), new Vector2(90, 90), UiColors.Gold);
         arrow.transform.localRotation = Quat.Euler(0f, 0f, 90f);
