@@ -1,4 +1,5 @@
 using BubbleDuel.Content.Battleship;
+using BubbleDuel.Content.Dice;
 using battleship;
 using Engine;
 
@@ -60,6 +61,25 @@ public class DiceAndInputTests
         }, seconds: 2.5f + (DiceRoll.MaxNudges + 1) * (DiceRoll.SettleLimit + 1.5f));
         Assert.InRange(d.Battle.playerRemainAttack, 1, 6);
         Assert.True(frames > 2.5f / (1f / 60f));
+    }
+
+    [Fact]
+    public void DieResting_Cocked_IsNudged_ThenRead_SoTheTurnGoesOn()
+    {
+        using var d = new BattleDriver();
+        d.StartBattle();
+        d.Swipe(d.Dice.minDragDistance * 3);
+        d.Game.Seconds(1.5f);
+        // Wedged against something, leaning 30 degrees, and going nowhere: nudges cannot free it.
+        var body = d.Dice.rb!;
+        body.isKinematic = true;
+        body.transform.rotation = Quat.Euler(30f, 0f, 0f);
+        int frames = d.Game.RunUntil(() => d.Battle.playerRemainAttack > 0, seconds: 2.5f + (DiceRoll.MaxNudges + 1) * 2f);
+        Assert.True(SideDie.TiltDegrees(d.Dice.faces, body.transform.position) > DiceRoll.CockedDegrees);
+        // The first look comes a second after the wedge, then each of the nudges takes a second.
+        Assert.True(frames * (1f / 60f) > 0.5f + DiceRoll.MaxNudges * 1f, $"read without the nudges after {frames} frames, tilt {SideDie.TiltDegrees(d.Dice.faces, body.transform.position)} rest {SideDie.IsAtRest(body)} kin {body.isKinematic}");
+        Assert.InRange(d.Battle.playerRemainAttack, 1, 6);
+        Assert.Equal(d.Dice.Value(), d.Battle.playerRemainAttack);
     }
 
     [Fact]
