@@ -39,6 +39,7 @@ public static class GameContent
         SceneRegistry.Register(Content.Toys.Soap.SoapSlasherScene.Name, Content.Toys.Soap.SoapSlasherScene.Build);
         SceneRegistry.Register(Content.Toys.Boxing.BoxingScene.Name, Content.Toys.Boxing.BoxingScene.Build);
         SceneRegistry.Register(Content.Battleship.BattleshipScene.Name, Content.Battleship.BattleshipScene.Build);
+        SceneRegistry.RegisterPreparation(Content.Battleship.BattleshipScene.Name, Content.Battleship.BattleshipPreparation.Steps);
         Content.Boards.BoardCatalog.RegisterAll();
         Content.BubbleWrap.BubbleWrapCatalog.RegisterAll();
         Content.Squishy.SquishyCatalog.RegisterAll();

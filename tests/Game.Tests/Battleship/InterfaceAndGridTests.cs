@@ -107,4 +107,18 @@ public class InterfaceAndGridTests
         d.Swipe(d.Dice.minDragDistance * 3);
         Assert.False(hand.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void Preparation_RunsItsStepsInOrder_AndTheSceneStillBuilds()
+    {
+        using var host = new GameHost();
+        var progress = BattleshipPreparation.Steps().ToList();
+        Assert.NotEmpty(progress);
+        Assert.All(progress, p => Assert.InRange(p, 0.0001f, 1f));
+        for (int i = 1; i < progress.Count; i++) Assert.True(progress[i] >= progress[i - 1]);
+        using var d = new BattleDriver();
+        Assert.All(d.Map.playerNodes, n => Assert.NotNull(n));
+        var sea = BattleDriver.Find<WaterSurface>();
+        Assert.Equal(BattleshipScene.SeaFrameCount, sea.frames.Distinct().Count());
+    }
 }

@@ -7,13 +7,36 @@ public static partial class BattleshipScene
 {
     /// <summary>Seconds of one loop of the sea, and its frames: enough for a smooth swell at any frame rate a phone keeps.</summary>
     const float SeaPeriod = 4f;
-    const int SeaFrameCount = 96;
+    internal const int SeaFrameCount = 96;
 
     /// <summary>Both seas show the same loop at different points, built once for every visit.</summary>
-    static readonly Lazy<Mesh[]> SeaFrames = new(() =>
-        SeaLoop.Build(GridSize, 24, SeaFrameCount, Color.Hex("#0a2f57"), Color.Hex("#1f6392"), Color.Hex("#9fd3ee"),
-            new SeaLight(Vector3.Transform(Vector3.UnitZ, Quat.Euler(LightEuler)), LightColour * LightIntensity, Ambient,
-                Vector3.Transform(Vector3.UnitZ, Quat.Euler(BattleStation.euler)), gloss: 0.18f)));
+    static readonly Mesh[] seaFrames = new Mesh[SeaFrameCount];
+    static int seaFramesMade;
+
+    static readonly Lazy<SeaLight> seaLight = new(() =>
+        new SeaLight(Vector3.Transform(Vector3.UnitZ, Quat.Euler(LightEuler)), LightColour * LightIntensity, Ambient,
+            Vector3.Transform(Vector3.UnitZ, Quat.Euler(BattleStation.euler)), gloss: 0.18f));
+
+    /// <summary>
+    /// Makes up to <paramref name="count"/> more of the sea's frames; true once all are made. The
+    /// loading scene's preparation spreads them over its frames; a plain build makes the rest.
+    /// </summary>
+    internal static bool PrepareSea(int count)
+    {
+        for (int made = 0; made < count && seaFramesMade < SeaFrameCount; made++, seaFramesMade++)
+            seaFrames[seaFramesMade] = SeaLoop.Frame(GridSize, 24, seaFramesMade, SeaFrameCount,
+                Color.Hex("#0a2f57"), Color.Hex("#1f6392"), Color.Hex("#9fd3ee"), seaLight.Value);
+        return seaFramesMade == SeaFrameCount;
+    }
+
+    static Mesh[] SeaFrames
+    {
+        get
+        {
+            PrepareSea(SeaFrameCount);
+            return seaFrames;
+        }
+    }
 
     /// <summary>The world position of a node of a grid: columns run along x, rows along z from the low-z edge.</summary>
     public static Vector3 NodePosition(Vector3 centre, int col, int row) =>
@@ -28,7 +51,7 @@ public static partial class BattleshipScene
         var look = new GameObject(name + " Sea") { layer = Physics.IgnoreRaycastLayer };
         look.transform.position = centre;
         var water = new GameObject("Water", look.transform) { layer = Physics.IgnoreRaycastLayer };
-        var frames = SeaFrames.Value;
+        var frames = SeaFrames;
         var filter = water.AddComponent<MeshFilter>();
         filter.mesh = frames[0];
         // The enemy's waters read a shade darker and greener, so the two seas never mix up.

@@ -11,6 +11,10 @@ public static partial class BattleshipScene
     /// <summary>The map table's wood as the sun lights it.</summary>
     public static readonly Color TableColour = Color.Hex("#7a4c2c");
 
+    /// <summary>The die's two looks: white with blue pips on the human's turn, red on the computer's.</summary>
+    public static readonly DiceSkin PlayerDieSkin = SideDie.Plain("Battleship Blue", Color.Hex("#f4f7ff"), Color.Hex("#2a6fe0"));
+    public static readonly DiceSkin EnemyDieSkin = SideDie.Plain("Battleship Red", Color.Hex("#d8413f"), Color.white);
+
     /// <summary>Edge of the die in world units.</summary>
     public const float DieEdge = 0.62f;
 
@@ -103,9 +107,7 @@ public static partial class BattleshipScene
 
     static void BuildDie(DiceRoll dice, UIManager ui, GameManager game, TurnManager turns)
     {
-        var playerSkin = SideDie.Plain("Battleship Blue", Color.Hex("#f4f7ff"), Color.Hex("#2a6fe0"));
-        var enemySkin = SideDie.Plain("Battleship Red", Color.Hex("#d8413f"), Color.white);
-        var die = SideDie.Build(playerSkin, DieEdge, null, mass: 1f);
+        var die = SideDie.Build(PlayerDieSkin, DieEdge, null, mass: 1f);
         die.layer = Physics.IgnoreRaycastLayer;
         die.transform.position = TrayCentre + new Vector3(-3.4f, DieEdge / 2f + 0.02f, 0.5f);
         var body = die.GetComponent<Rigidbody>()!;
@@ -115,7 +117,7 @@ public static partial class BattleshipScene
         dice.faces = SideDie.FaceMarkers(die);
         dice.meshRenderer = renderer;
         dice.playerMaterial = renderer.sharedMaterial;
-        dice.enemyMaterial = new Material(renderer.sharedMaterial) { name = "enemy die", mainTexture = DieAssets.Of(enemySkin).bodyTexture };
+        dice.enemyMaterial = new Material(renderer.sharedMaterial) { name = "enemy die", mainTexture = DieAssets.Of(EnemyDieSkin).bodyTexture };
         dice.uiManager = ui;
         dice.gameManager = game;
         dice.turnManager = turns;

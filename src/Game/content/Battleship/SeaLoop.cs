@@ -19,18 +19,14 @@ public static class SeaLoop
         (Vector2.Normalize(new Vector2(0.8f, -0.9f)), 5.7f, 3, 0.2f),
     ];
 
-    public static Mesh[] Build(float size, int steps, int frameCount, Color deep, Color crest, Color foam, SeaLight light)
+    /// <summary>Frame <paramref name="index"/> of a loop of <paramref name="frameCount"/>.</summary>
+    public static Mesh Frame(float size, int steps, int index, int frameCount, Color deep, Color crest, Color foam, SeaLight light)
     {
-        var frames = new Mesh[frameCount];
-        for (int f = 0; f < frameCount; f++)
-        {
-            var mesh = SeaMeshes.Water(size, steps);
-            mesh.name = $"sea {f}";
-            mesh.isDynamic = false;
-            Shape(mesh, f / (float)frameCount, deep, crest, foam, light);
-            frames[f] = mesh;
-        }
-        return frames;
+        var mesh = SeaMeshes.Water(size, steps);
+        mesh.name = $"sea {index}";
+        mesh.isDynamic = false;
+        Shape(mesh, index / (float)frameCount, deep, crest, foam, light);
+        return mesh;
     }
 
     static void Shape(Mesh mesh, float loop, Color deep, Color crest, Color foam, SeaLight light)
