@@ -24,7 +24,8 @@ public sealed record BenchOptions
           --lp-threads N   software renderer threads, if LP_NUM_THREADS is not set (default 4)
           --no-msaa        open the window without the 4x multisampling hint the game uses
           --no-ui          leave the interface out of the window frames (to see what the 3D costs)
-          --shot FILE      after the window frames, write a picture of one more frame to FILE (PNG)
+          --game-seed N    seed of the game's random numbers in a scenario (default 7)
+          --shot FILE[@N]  also save a window frame as a PNG: measured frame N (from 0), or one more frame after them
         """;
 
     public string? Scene { get; init; }
@@ -37,12 +38,17 @@ public sealed record BenchOptions
     public bool NoMsaa { get; init; }
     public bool NoUi { get; init; }
     public bool Help { get; init; }
-    public string? Shot { get; init; }
     public bool All { get; init; }
     public bool Startup { get; init; }
 
     /// <summary>Set in the child processes of --startup: "bare" or "game".</summary>
     public string? StartupChild { get; init; }
+
+    /// <summary>A picture of one window frame: the file and the measured frame, -1 for one more after them (null: none).</summary>
+    public (string file, int frame)? Shot { get; init; }
+
+    /// <summary>The seed of a scenario's engine (the game's random numbers).</summary>
+    public int GameSeed { get; init; } = 7;
 
     /// <summary>Throw the dice this many times with seeds 1..N and report how they settle (0: off).</summary>
     public int DiceThrows { get; init; }
@@ -57,6 +63,15 @@ public sealed record BenchOptions
 
     /// <summary>The one skin to throw (-1: every skin).</summary>
     public int DiceSkin { get; init; } = -1;
+
+    static (string, int)? ParseShot(string? text)
+    {
+        if (string.IsNullOrEmpty(text)) return null;
+        int at = text.LastIndexOf('@');
+        if (at < 0) return (text, -1);
+        if (at == 0 || !int.TryParse(text[(at + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out int frame)) return null;
+        return (text[..at], frame);
+    }
 
     public static bool TryParse(string[] args, out BenchOptions options, out string problem)
     {
@@ -79,10 +94,11 @@ public sealed record BenchOptions
                 case "--scene": options = options with { Scene = Next() }; break;
                 case "--scenario": options = options with { Scenario = Next() }; break;
                 case "--json": options = options with { Json = Next() }; break;
-                case "--shot": options = options with { Shot = Next() }; break;
                 case "--frames" when Int(out int f): options = options with { Frames = f }; break;
                 case "--warmup" when Int(out int w): options = options with { Warmup = w }; break;
                 case "--lp-threads" when Int(out int t): options = options with { LpThreads = t }; break;
+                case "--game-seed" when Int(out int seed): options = options with { GameSeed = seed }; break;
+                case "--shot" when ParseShot(Next()) is { } shot: options = options with { Shot = shot }; break;
                 case "--dice-stats" when Int(out int n): options = options with { DiceThrows = n }; break;
                 case "--snakes-games" when Int(out int g): options = options with { SnakesGames = g }; break;
                 case "--monkey" when Int(out int m): options = options with { MonkeyEvents = m }; break;

@@ -22,6 +22,9 @@ public static class ScenarioCatalog
         ["spinner"] = _ => new SpinnerScenario(),
         ["fan"] = _ => new FanScenario(),
         ["squishy-ball"] = _ => new BallScenario(),
+        // The soap slasher shaved stroke by stroke; the boxing target punched tap after tap.
+        ["soap"] = _ => new SoapScenario(),
+        ["boxing"] = _ => new BoxingScenario(),
     };
 
     public static IEnumerable<string> Names => scenarios.Keys;

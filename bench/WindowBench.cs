@@ -27,7 +27,7 @@ public static class WindowBench
 
         var input = new ScriptedInput();
         runner.Platform.InputOverride = input;
-        using var host = new GameHost(new HostOptions { Platform = runner.Platform, Seed = 7 });
+        using var host = new GameHost(new HostOptions { Platform = runner.Platform, Seed = o.GameSeed });
         host.LoadFirstScene(scenario.Scene);
         int frame = 0;
         void RunFrames(int n)
@@ -46,12 +46,14 @@ public static class WindowBench
         for (int i = 0; i < o.Frames; i++)
         {
             scenario.BeforeFrame(host, input, frame++);
+            if (o.Shot is { } shot && shot.frame == i) runner.RequestScreenshot(Path.GetFullPath(shot.file));
             scene.Measure(sceneFrame);
             passes.Add(runner);
         }
-        if (o.Shot is { } picture)
+        if (o.Shot is { frame: < 0 } after)
         {
             // One more frame of the script, pictured: the scene as the measured frames left it.
+            string picture = after.file;
             var shot = runner.RequestScreenshot(Path.GetFullPath(picture));
             scenario.BeforeFrame(host, input, frame++);
             runner.Step(host, HeadlessBench.Step);

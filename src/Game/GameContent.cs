@@ -36,6 +36,8 @@ public static class GameContent
         SceneRegistry.Register(Content.Toys.FanSceneBuilder.Name, Content.Toys.FanSceneBuilder.Build);
         SceneRegistry.Register(Content.Toys.BallSceneBuilder.Name, Content.Toys.BallSceneBuilder.Build);
         Content.Toys.ToyPreparations.Register();
+        SceneRegistry.Register(Content.Toys.Soap.SoapSlasherScene.Name, Content.Toys.Soap.SoapSlasherScene.Build);
+        SceneRegistry.Register(Content.Toys.Boxing.BoxingScene.Name, Content.Toys.Boxing.BoxingScene.Build);
         Content.Boards.BoardCatalog.RegisterAll();
         Content.BubbleWrap.BubbleWrapCatalog.RegisterAll();
         Content.Squishy.SquishyCatalog.RegisterAll();
