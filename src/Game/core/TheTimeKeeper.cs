@@ -7,7 +7,7 @@ namespace BubbleDuel;
 /// Brings the main scene up: it retries the initialisation once per frame until every component
 /// it needs has registered, then opens the home screen. It also runs the game's delayed actions.
 /// </summary>
-public sealed class TheTimeKeeper : Behaviour
+public sealed partial class TheTimeKeeper : Behaviour
 {
     public int desiredFrameRate;
 
@@ -20,6 +20,7 @@ public sealed class TheTimeKeeper : Behaviour
 
     void Update()
     {
+        KeepPumping();
         if (desiredFrameRate > 0) Application.targetFrameRate = desiredFrameRate;
         if (gameInitialized) return;
         TheContemplator.Log("Initializing the game. If one of those operations fails, you'll see this message in a loop");
@@ -34,7 +35,17 @@ public sealed class TheTimeKeeper : Behaviour
     public static void Schedule(Action action, float waitTime)
     {
         if (!Ready) return;
-        instance!.StartCoroutine(AfterSeconds(waitTime, action));
+        instance!.Add(new Delayed(action, null, null, Time.time + waitTime, Time.frameCount));
+    }
+
+    /// <summary>
+    /// Runs <paramref name="action"/> on <paramref name="arg"/> after <paramref name="waitTime"/>
+    /// seconds of game time; with a cached action it costs nothing to schedule.
+    /// </summary>
+    public static void Schedule<T>(Action<T> action, T arg, float waitTime) where T : class
+    {
+        if (!Ready) return;
+        instance!.Add(new Delayed(action, arg, Invoker<T>.Run, Time.time + waitTime, Time.frameCount));
     }
 
     /// <summary>Runs the action after a number of frames; 0 or less runs it during this call.</summary>
@@ -49,12 +60,6 @@ public sealed class TheTimeKeeper : Behaviour
     {
         if (!Ready) return;
         instance!.StartCoroutine(AtEndOfFrame(action));
-    }
-
-    static IEnumerator AfterSeconds(float waitTime, Action action)
-    {
-        yield return new WaitForSeconds(waitTime);
-        action();
     }
 
     static IEnumerator AfterFrames(int waitFrames, Action action)

@@ -36,14 +36,8 @@ public sealed class BWBoardController : Behaviour, IRefillable, IDiceScaleSource
         var toy = transform.GetChild(0);
         int n = toy.childCount;
         for (int j = 0; j < n; j++)
-        {
-            var child = toy.GetChild(j);
-            TheTimeKeeper.Schedule(() =>
-            {
-                if (child != null) child.GetComponent<BubbleController>()?.Recover();
-            }, (n - j) * RecoverStep);
-        }
-        TheTimeKeeper.Schedule(RefreshPlayingScreen, CanvasRefreshDelay);
+            TheTimeKeeper.Schedule(recoverBubble, toy.GetChild(j), (n - j) * RecoverStep);
+        TheTimeKeeper.Schedule(refreshPlayingScreen, CanvasRefreshDelay);
         freeRecovery--;
         if (freeRecovery <= 0)
         {
@@ -51,6 +45,14 @@ public sealed class BWBoardController : Behaviour, IRefillable, IDiceScaleSource
             TheAdsTitan.ShowInterstitial(null);
         }
     }
+
+    // Cached, so a refill schedules its fifty-odd comebacks without making a closure for each.
+    static readonly Action<Transform> recoverBubble = static child =>
+    {
+        if (child != null) child.GetComponent<BubbleController>()?.Recover();
+    };
+
+    static readonly Action refreshPlayingScreen = RefreshPlayingScreen;
 
     static void RefreshPlayingScreen()
     {
