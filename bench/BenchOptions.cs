@@ -18,6 +18,7 @@ public sealed record BenchOptions
           --headless-only  skip the window part
           --lp-threads N   software renderer threads, if LP_NUM_THREADS is not set (default 4)
           --no-msaa        open the window without the 4x multisampling hint the game uses
+          --round-trips N  after the window part, N main-scene round trips (reload, a duel, home), memory after the first and the last
           --no-ui          leave the interface out of the window frames (to see what the 3D costs)
         """;
 
@@ -33,6 +34,9 @@ public sealed record BenchOptions
     public bool Help { get; init; }
     public bool All { get; init; }
     public bool Startup { get; init; }
+
+    /// <summary>Main-scene round trips after the window part, to see what each leaves behind (0: none).</summary>
+    public int RoundTrips { get; init; }
 
     /// <summary>Set in the child processes of --startup: "bare" or "game".</summary>
     public string? StartupChild { get; init; }
@@ -64,6 +68,7 @@ public sealed record BenchOptions
                 case "--frames" when Int(out int f): options = options with { Frames = f }; break;
                 case "--warmup" when Int(out int w): options = options with { Warmup = w }; break;
                 case "--lp-threads" when Int(out int t): options = options with { LpThreads = t }; break;
+                case "--round-trips" when Int(out int r): options = options with { RoundTrips = r }; break;
                 case "--dice-stats" when Int(out int n): options = options with { DiceThrows = n }; break;
                 default:
                     problem = $"cannot use '{a}'" + (a.StartsWith("--") ? " (a missing or non-positive value?)" : "");

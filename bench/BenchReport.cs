@@ -32,6 +32,12 @@ public sealed record BenchReport(
             w.WriteLine($"memory, scene:       {win.SceneMemory.Line()}");
             w.WriteLine($"scene minus bare: {win.SceneMemory.ResidentMiB - win.BareMemory.ResidentMiB:F0} MiB resident; textures by kind:");
             win.SceneMemory.PrintKinds(w, 8);
+            if (win.Trips is { } t)
+            {
+                w.WriteLine($"after 1 round trip:   {t.AfterFirst.Line()}");
+                w.WriteLine($"after {t.Trips} round trips: {t.AfterLast.Line()}");
+                w.WriteLine($"growth over the last {t.Trips - 1}: {t.AfterLast.ResidentMiB - t.AfterFirst.ResidentMiB:F1} MiB resident, {t.AfterLast.ManagedMiB - t.AfterFirst.ManagedMiB:F2} MiB managed, {t.AfterLast.Textures - t.AfterFirst.Textures} textures");
+            }
             w.WriteLine($"first presented frame: {win.FirstFrameAfterProcessStartMs:F0} ms after process start (Process.StartTime), {win.FirstFrameAfterMainMs:F0} ms after Main was entered (Environment.TickCount64)");
         }
         else w.WriteLine($"window: not measured ({WindowSkipped})");

@@ -9,7 +9,7 @@ namespace BubbleDuel.Bench;
 /// </summary>
 public static class WindowBench
 {
-    public sealed record Result(double FirstFrameAfterProcessStartMs, double FirstFrameAfterMainMs, FrameStats Bare, FrameStats Scene, PassMedians Passes, RenderStats Drawn, MemoryFigures BareMemory, MemoryFigures SceneMemory);
+    public sealed record Result(double FirstFrameAfterProcessStartMs, double FirstFrameAfterMainMs, FrameStats Bare, FrameStats Scene, PassMedians Passes, RenderStats Drawn, MemoryFigures BareMemory, MemoryFigures SceneMemory, RoundTrips.Result? Trips);
 
     public static Result Run(BenchScenario scenario, BenchOptions o, DateTime processStart, long mainEntered)
     {
@@ -51,6 +51,8 @@ public static class WindowBench
             passes.Add(runner);
         }
         var sceneMemory = MemoryFigures.Take();
-        return new Result(afterStart, afterMain, bare.Summarise(), scene.Summarise(), passes.Medians(), runner.Renderer.LastFrame, bareMemory, sceneMemory);
+        var summary = (bare.Summarise(), scene.Summarise(), passes.Medians(), runner.Renderer.LastFrame);
+        var trips = o.RoundTrips > 0 ? RoundTrips.Run(host, o.RoundTrips, RunFrames) : null;
+        return new Result(afterStart, afterMain, summary.Item1, summary.Item2, summary.Item3, summary.Item4, bareMemory, sceneMemory, trips);
     }
 }
