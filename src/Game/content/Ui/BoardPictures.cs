@@ -25,6 +25,9 @@ public static class BoardPictures
     public static void Bind(int level, Image image)
     {
         image.sprite = For(level);
+        // The images of an unloaded scene go here, not only when the baker looks for work: it
+        // waits a while after start-up, and until then the list would keep the old scene alive.
+        shown.RemoveAll(static s => s.image == null);
         shown.Add((level, image));
     }
 
