@@ -7,12 +7,20 @@ namespace BubbleDuel;
 /// Brings the main scene up: it retries the initialisation once per frame until every component
 /// it needs has registered, then opens the home screen. It also runs the game's delayed actions.
 /// </summary>
-public sealed partial class TheTimeKeeper : Behaviour
+public sealed class TheTimeKeeper : Behaviour
 {
     public int desiredFrameRate;
 
     public static bool gameInitialized;
     public static TheTimeKeeper? instance;
+
+    // A refill schedules one comeback per bubble: these cost no routine each.
+    DelayedCalls? delayed;
+
+    DelayedCalls Delayed => delayed ??= new DelayedCalls(this, 64);
+
+    /// <summary>Actions scheduled and not yet run.</summary>
+    public int pendingCount => delayed?.Count ?? 0;
 
     void Awake() => instance = this;
 
@@ -20,7 +28,7 @@ public sealed partial class TheTimeKeeper : Behaviour
 
     void Update()
     {
-        KeepPumping();
+        delayed?.KeepRunning();
         if (desiredFrameRate > 0) Application.targetFrameRate = desiredFrameRate;
         if (gameInitialized) return;
         TheContemplator.Log("Initializing the game. If one of those operations fails, you'll see this message in a loop");
@@ -35,7 +43,7 @@ public sealed partial class TheTimeKeeper : Behaviour
     public static void Schedule(Action action, float waitTime)
     {
         if (!Ready) return;
-        instance!.Add(new Delayed(action, null, null, Time.time + waitTime, Time.frameCount));
+        instance!.Delayed.Add(action, waitTime);
     }
 
     /// <summary>
@@ -45,7 +53,7 @@ public sealed partial class TheTimeKeeper : Behaviour
     public static void Schedule<T>(Action<T> action, T arg, float waitTime) where T : class
     {
         if (!Ready) return;
-        instance!.Add(new Delayed(action, arg, Invoker<T>.Run, Time.time + waitTime, Time.frameCount));
+        instance!.Delayed.Add(action, arg, waitTime);
     }
 
     /// <summary>Runs the action after a number of frames; 0 or less runs it during this call.</summary>
