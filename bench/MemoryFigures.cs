@@ -6,7 +6,7 @@ namespace BubbleDuel.Bench;
 /// Resident memory and the managed heap at one moment, after a full collection (so what is left
 /// is what something holds), with the texture cache's census of what its textures hold.
 /// </summary>
-public sealed record MemoryFigures(double ResidentMiB, double AnonymousMiB, double ManagedMiB, double CommittedMiB, int Textures, double TextureCpuMiB, double TextureGpuMiB, IReadOnlyList<TextureCensus> Kinds)
+public sealed record MemoryFigures(double ResidentMiB, double AnonymousMiB, double ManagedMiB, double CommittedMiB, int Textures, long TexturesFreed, double TextureCpuMiB, double TextureGpuMiB, IReadOnlyList<TextureCensus> Kinds)
 {
     const double MiB = 1024.0 * 1024.0;
 
@@ -24,6 +24,7 @@ public sealed record MemoryFigures(double ResidentMiB, double AnonymousMiB, doub
             GC.GetTotalMemory(false) / MiB,
             GC.GetGCMemoryInfo().TotalCommittedBytes / MiB,
             kinds.Sum(k => k.count),
+            TextureCache.freed,
             kinds.Sum(k => k.cpuBytes) / MiB,
             kinds.Sum(k => k.gpuBytes) / MiB,
             kinds);
@@ -41,7 +42,7 @@ public sealed record MemoryFigures(double ResidentMiB, double AnonymousMiB, doub
     }
 
     public string Line() =>
-        $"{ResidentMiB,8:F0} MiB resident ({AnonymousMiB:F0} anonymous), {ManagedMiB,6:F1} MiB managed ({CommittedMiB:F0} committed), {Textures} textures uploaded: {TextureCpuMiB:F1} MiB of pixels kept in managed memory, {TextureGpuMiB:F1} MiB uploaded";
+        $"{ResidentMiB,8:F0} MiB resident ({AnonymousMiB:F0} anonymous), {ManagedMiB,6:F1} MiB managed ({CommittedMiB:F0} committed), {Textures} textures uploaded ({TexturesFreed} freed so far): {TextureCpuMiB:F1} MiB of pixels kept in managed memory, {TextureGpuMiB:F1} MiB uploaded";
 
     /// <summary>The largest kinds of texture, one line each.</summary>
     public void PrintKinds(TextWriter w, int top)

@@ -39,6 +39,9 @@ public static partial class TextureCache
 
     public static int count => entries.Count;
 
+    /// <summary>GPU copies <see cref="Sweep"/> has freed since the process started.</summary>
+    public static long freed { get; private set; }
+
     public static Raylib_cs.Texture2D Get(Engine.Texture2D t)
     {
         ArgumentNullException.ThrowIfNull(t);
@@ -64,16 +67,17 @@ public static partial class TextureCache
         int collections = GC.CollectionCount(GC.MaxGeneration);
         if (collections == sweptAtCollection) return 0;
         sweptAtCollection = collections;
-        int freed = 0;
+        int swept = 0;
         for (int i = entries.Count - 1; i >= 0; i--)
         {
             var e = entries[i];
             if (e.owner.TryGetTarget(out _)) continue;
             if (IsTextureValid(e.gpu)) UnloadTexture(e.gpu);
             entries.RemoveAt(i);
-            freed++;
+            swept++;
         }
-        return freed;
+        freed += swept;
+        return swept;
     }
 
     /// <summary>
