@@ -30,7 +30,8 @@ public sealed class Texture2D
     /// <summary>Packed 0xAABBGGRR (bytes R, G, B, A in memory), rows from the bottom up.</summary>
     /// <remarks>
     /// Once uploaded, a backend may let the managed copy go (see <see cref="ReleasePixels"/>);
-    /// reading them then fetches them back from the backend's copy, which is slow but exact.
+    /// reading them then fetches them back from the backend's copy, which is slow but exact, and
+    /// must happen where the backend may be called (for a GPU copy, on the window's thread).
     /// </remarks>
     public uint[] pixels => data ??= Fetch();
 
