@@ -65,7 +65,9 @@ public static partial class BattleshipScene
         var lines = new GameObject("Grid Lines", look.transform) { layer = Physics.IgnoreRaycastLayer };
         lines.transform.localPosition = new Vector3(0f, 0.06f, 0f);
         lines.AddComponent<MeshFilter>().mesh = SeaMeshes.Lines(GridSize, 0.035f);
-        lines.AddComponent<MeshRenderer>().material = new Material("Unlit") { name = "grid lines", color = new Color(1f, 1f, 1f, 0.55f), unlit = true, transparent = true };
+        // Opaque, in the colour a half-clear white line takes over this sea: the same look without a blended pass.
+        var lineColour = own ? Color.Hex("#9ab8d4") : Color.Hex("#93b3c4");
+        lines.AddComponent<MeshRenderer>().material = new Material("Unlit") { name = "grid lines", color = lineColour, unlit = true };
         var frame = new GameObject("Frame", look.transform) { layer = Physics.IgnoreRaycastLayer };
         frame.transform.localPosition = new Vector3(0f, 0.02f, 0f);
         var trim = own ? Color.Hex("#3f9dff") : Color.Hex("#ff5d5d");

@@ -61,7 +61,7 @@ public static class SeaMeshes
         float outer = inner + 2f * rim;
         void Side(Vector3 size, Vector3 at)
         {
-            mb.Append(Solids.RoundedBox(size, 0.06f, 2).Tint(wood), Matrix4x4.CreateTranslation(at));
+            mb.Append(Solids.RoundedBox(size, 0.06f, 1).Tint(wood), Matrix4x4.CreateTranslation(at));
             mb.Append(Solids.Box(new Vector3(size.X * 0.999f, 0.015f, size.Z * 0.999f) * new Vector3(size.X > size.Z ? 1f : 0.35f, 1f, size.Z > size.X ? 1f : 0.35f)).Tint(trim),
                 Matrix4x4.CreateTranslation(at + new Vector3(0f, height / 2f + 0.005f, 0f)));
         }
