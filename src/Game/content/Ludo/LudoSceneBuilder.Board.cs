@@ -1,0 +1,101 @@
+using BubbleDuel.Content.Meshes;
+using BubbleDuel.Ludo;
+using Engine;
+
+namespace BubbleDuel.Content.Ludo;
+
+public static partial class LudoSceneBuilder
+{
+    const float TileHeight = 0.24f;
+    const float TileSize = LudoLayout.Cell - 0.2f;
+
+    readonly record struct BoardParts(LudoManager manager, Transform[][] stairs);
+
+    static Material Lit(string name, Color color, float gloss = 0.35f, float rim = 0f) =>
+        new() { name = name, color = color, glossiness = gloss, rim = rim };
+
+    static GameObject Solid(string name, Transform? parent, Mesh mesh, Material material, Vector3 position)
+    {
+        var go = new GameObject(name, parent);
+        go.transform.position = position;
+        go.AddComponent<MeshFilter>().mesh = mesh;
+        go.AddComponent<MeshRenderer>().material = material;
+        return go;
+    }
+
+    static BoardParts BuildBoard()
+    {
+        var root = new GameObject("Ludo Board") { layer = Physics.IgnoreRaycastLayer };
+        float span = 15f * LudoLayout.Cell + 1.4f;
+        var slab = Solids.RoundedBox(new Vector3(span, 1f, span), 0.45f, 3).ShadeAlongY(-0.5f, 0.5f, new Color(0.7f, 0.7f, 0.72f), Color.white);
+        Solid("Slab", root.transform, slab.ToMesh("ludo slab"), Lit("ludo wood", LudoPalette.Wood, 0.25f), new Vector3(0f, LudoLayout.Top - TileHeight - 0.5f, 0f));
+        var table = Solids.Box(new Vector3(160f, 0.2f, 160f));
+        Solid("Table", root.transform, table.ToMesh("ludo table"), Lit("ludo table", LudoPalette.Table, 0.05f), new Vector3(0f, LudoLayout.Top - TileHeight - 1.1f, 0f));
+
+        var manager = BuildRoad();
+        BuildMarks(root.transform);
+        BuildHouses(root.transform, manager);
+        var stairs = BuildStables(root.transform);
+        BuildCentre(root.transform);
+        return new BoardParts(manager, stairs);
+    }
+
+    /// <summary>The ring of road nodes: its object's children are exactly the nodes, in road order.</summary>
+    static LudoManager BuildRoad()
+    {
+        var road = new GameObject("Road") { layer = Physics.IgnoreRaycastLayer };
+        var palette = new Material[5];
+        palette[0] = Lit("ludo tile", LudoPalette.Tile, 0.3f);
+        for (int c = 0; c < 4; c++) palette[c + 1] = Lit("ludo start " + LudoLayout.Names[c], LudoPalette.Piece[c], 0.4f);
+        for (int i = 0; i < LudoLayout.RoadCount; i++)
+        {
+            int colour = Array.IndexOf(LudoLayout.StartNode, i);
+            // The node's transform marks where a piece stands on it: the tile's top.
+            var node = Solid("Node " + i, road.transform, TileMeshBelow, palette[colour + 1], LudoLayout.RoadPosition(i));
+            node.layer = Physics.IgnoreRaycastLayer;
+        }
+        var manager = road.AddComponent<LudoManager>();
+        manager.nodesMaterials = palette;
+        manager.moveableMaterial = new Material { name = "ludo reachable", color = LudoPalette.Highlight, glossiness = 0.5f, emission = new Color(0.3f, 0.3f, 0.3f) };
+        road.AddComponent<GlowPulse>().material = manager.moveableMaterial;
+        manager.redFinishPos = LudoLayout.DoorNode[0];
+        manager.yellowFinishPos = LudoLayout.DoorNode[1];
+        manager.greenFinishPos = LudoLayout.DoorNode[2];
+        manager.blueFinishPos = LudoLayout.DoorNode[3];
+        return manager;
+    }
+
+    /// <summary>A tile whose top face lies at the object's origin, so a node's position is where a piece stands.</summary>
+    static Mesh TileMeshBelow => tileBelow ??= BuildTileBelow();
+
+    static Mesh? tileBelow;
+
+    static Mesh BuildTileBelow()
+    {
+        var mb = new MeshBuilder();
+        mb.Append(Solids.RoundedBox(new Vector3(TileSize, TileHeight, TileSize), 0.12f, 1), Matrix4x4.CreateTranslation(0f, -TileHeight / 2f, 0f));
+        return mb.ToMesh("ludo road tile");
+    }
+
+    /// <summary>The start node's white mark and the door's chevron pointing into the stable.</summary>
+    static void BuildMarks(Transform parent)
+    {
+        var marks = new GameObject("Marks", parent);
+        var white = Lit("ludo mark", Color.white, 0.4f);
+        for (int c = 0; c < 4; c++)
+        {
+            var start = Emblems.Prism(Emblems.Outline(c, 1.3f), 0f, 0.05f, Color.white).ToMesh("ludo start mark " + c);
+            Solid("Start Mark " + LudoLayout.Names[c], marks.transform, start, white, LudoLayout.RoadPosition(LudoLayout.StartNode[c]));
+            var door = Solid("Door Mark " + LudoLayout.Names[c], marks.transform, Chevron, Lit("ludo door " + c, LudoPalette.Piece[c], 0.4f),
+                LudoLayout.RoadPosition(LudoLayout.DoorNode[c]));
+            door.transform.rotation = Quat.LookRotation(LudoLayout.IntoStable(c), Vector3.UnitY);
+        }
+    }
+
+    static Mesh Chevron => chevron ??= Emblems.Prism(
+    [
+        new(0f, 0.75f), new(0.75f, 0f), new(0.75f, -0.45f), new(0f, 0.3f), new(-0.75f, -0.45f), new(-0.75f, 0f),
+    ], 0f, 0.06f, Color.white).ToMesh("ludo chevron");
+
+    static Mesh? chevron;
+}

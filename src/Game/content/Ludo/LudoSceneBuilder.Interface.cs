@@ -1,0 +1,85 @@
+using BubbleDuel.Content.Ui;
+using BubbleDuel.Ludo;
+using Engine;
+
+namespace BubbleDuel.Content.Ludo;
+
+public static partial class LudoSceneBuilder
+{
+    /// <summary>The playing canvas (throw cards, next-turn button, throw hint) and the colours choice over it.</summary>
+    static void BuildInterface(DiceRoll roll, TurnManager turns)
+    {
+        var root = UiKit.Canvas("Ludo Canvas", 5);
+        var ui = root.AddComponent<UIManager>();
+        ui.diceFaces = DiceFaceIcons.All;
+        ui.dicesUI = new Image[4];
+        var corners = new (Vector2 anchor, Vector2 at)[]
+        {
+            (new(0f, 0f), new(180f, 420f)), (new(0f, 1f), new(180f, -110f)),
+            (new(1f, 1f), new(-180f, -110f)), (new(1f, 0f), new(-180f, 420f)),
+        };
+        for (int c = 0; c < 4; c++) ui.dicesUI[c] = ThrowCard(root.transform, c, corners[c].anchor, corners[c].at);
+        ui.ResetDicesUI();
+
+        var next = UiKit.Button(root.transform, "Next Turn", "Pass", UiColors.Orange, UiKit.Bottom, new Vector2(0f, 265f), new Vector2(330f, 120f),
+            Icons.Play, fontSize: 50);
+        next.onClick.AddListener(roll.NextTurn);
+        ui.nextTurnButton = next;
+        next.gameObject.SetActive(false);
+
+        var hint = UiKit.Rect(root.transform, "Throw Hint", UiKit.Bottom, new Vector2(0f, 255f), new Vector2(640f, 110f));
+        var arrow = UiKit.Picture(hint, "Arrow", Icons.ArrowUp, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(110f, 110f));
+        arrow.gameObject.AddComponent<ArrowBob>().rise = 18f;
+        var label = UiKit.Label(hint, "Swipe up to throw", 48, Color.white, new Vector2(0.5f, 0.5f), new Vector2(50f, 0f), new Vector2(520f, 100f), bold: true);
+        label.gameObject.AddComponent<Shadow>().effectColor = new Color(0, 0, 0, 0.45f);
+        ui.playerTurnArow = hint.gameObject;
+        hint.gameObject.SetActive(false);
+
+        BuildColoursChoice(turns);
+    }
+
+    /// <summary>A colour's card: its badge and the face of its last throw.</summary>
+    static Image ThrowCard(Transform parent, int colour, Vector2 anchor, Vector2 at)
+    {
+        var card = UiKit.Panel(parent, "Card " + LudoLayout.Names[colour], anchor, at, new Vector2(300f, 150f), 40, new Color(1f, 1f, 1f, 0.92f));
+        UiKit.Picture(card, "Badge", Emblems.Badge(colour), new Vector2(0f, 0.5f), new Vector2(78f, 0f), new Vector2(112f, 112f));
+        var face = UiKit.Picture(card, "Face", DiceFaceIcons.All[0], new Vector2(1f, 0.5f), new Vector2(-80f, 0f), new Vector2(118f, 118f));
+        return face;
+    }
+
+    /// <summary>How many colours play: the scene opens on this, in the side scenes' choose-mode style.</summary>
+    static void BuildColoursChoice(TurnManager turns)
+    {
+        var root = UiKit.Canvas("Colours Choice", 20);
+        UiKit.Backdrop(root.transform);
+        var choice = root.AddComponent<ColoursChoiceCanvas>();
+        choice.turnManager = turns;
+        choice.consumablesText = UiKit.CoinCounter(root.transform, UiKit.TopLeft, new Vector2(205, -90), out _);
+        choice.homeButton = UiKit.RoundButton(root.transform, "Home", Icons.Home, UiColors.Blue, UiKit.TopRight, new Vector2(-96, -90), 124);
+        UiKit.Title(root.transform, "Ludo", 130, UiKit.Top, new Vector2(0, -290), new Vector2(1000, 170), UiColors.PurpleDeep);
+        UiKit.Title(root.transform, "How many colours?", 70, UiKit.Top, new Vector2(0, -430), new Vector2(1000, 110), UiColors.PurpleDeep);
+
+        var body = UiKit.Fill(root.transform, "Body");
+        body.gameObject.AddComponent<PopIn>();
+        choice.twoButton = ColoursButton(body, 2, "You and Yellow", UiColors.Green, 170);
+        choice.threeButton = ColoursButton(body, 3, "Yellow and Green join", UiColors.Orange, -70);
+        choice.fourButton = ColoursButton(body, 4, "Everyone plays", UiColors.Pink, -310);
+        UiKit.Label(root.transform, "You play Red. Keys: Space throws, 1-4 pick a piece", 36, new Color(1, 1, 1, 0.85f),
+            UiKit.Bottom, new Vector2(0, 300), new Vector2(1000, 80));
+    }
+
+    static Button ColoursButton(Transform parent, int colours, string hint, Color colour, float y)
+    {
+        var button = UiKit.Button(parent, colours + " Colours", colours + " colours", colour, UiKit.Center, new Vector2(0, y), new Vector2(780, 190), fontSize: 66, radius: 56);
+        var face = button.transform.Find("Face")!;
+        var label = face.Find("Label")!.GetComponent<Text>()!;
+        ((RectTransform)label.transform).offsetMin = new Vector2(300, 50);
+        var sub = UiKit.Label(face, hint, 36, new Color(1, 1, 1, 0.9f));
+        ((RectTransform)sub.transform).offsetMin = new Vector2(300, 0);
+        ((RectTransform)sub.transform).offsetMax = new Vector2(0, -116);
+        // The badges of the colours in play, side by side on the button's left.
+        for (int c = 0; c < colours; c++)
+            UiKit.Picture(face, "Badge", Emblems.Badge(c), new Vector2(0f, 0.5f), new Vector2(70f + c * 62f, 0f), new Vector2(84f, 84f));
+        return button;
+    }
+}
