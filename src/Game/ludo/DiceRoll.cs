@@ -51,6 +51,8 @@ public sealed partial class DiceRoll : Behaviour
 
     public static DiceRoll? instance;
 
+    bool pressInPlay;
+
     void Awake() => instance = this;
 
     void Start()
@@ -70,7 +72,14 @@ public sealed partial class DiceRoll : Behaviour
 
     void Update()
     {
-        if (turnManager is null || !turnManager.Playing) return;
+        if (turnManager is null) return;
+        // A press made before play began (on the colours choice, say) never throws on its release.
+        if (Input.GetMouseButtonDown(0))
+        {
+            firstTouchPos = Input.mousePosition;
+            pressInPlay = turnManager.Playing;
+        }
+        if (!turnManager.Playing) return;
         HoverTest();
         if (ThrowGesture()) return;
         if (turnManager.turnOf != 1 && aiRoll && !inTurn)
@@ -120,8 +129,7 @@ public sealed partial class DiceRoll : Behaviour
     /// <summary>A press remembers where it began; its release throws when it went far enough up.</summary>
     bool ThrowGesture()
     {
-        if (Input.GetMouseButtonDown(0)) firstTouchPos = Input.mousePosition;
-        if (!Input.GetMouseButtonUp(0)) return false;
+        if (!Input.GetMouseButtonUp(0) || !pressInPlay) return false;
         var end = Input.mousePosition;
         float toLayout = 1920f / Math.Max(1, Screen.height);
         bool upward = end.Y > firstTouchPos.Y && (end - firstTouchPos).Length() * toLayout > SwipeLength;
