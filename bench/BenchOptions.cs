@@ -6,9 +6,10 @@ namespace BubbleDuel.Bench;
 public sealed record BenchOptions
 {
     public const string Usage = """
-        usage: Bench [--scene NAME | --scenario NAME] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N]
+        usage: Bench [--scene NAME | --scenario NAME | --all] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N]
           --scene NAME     scene to measure, loaded and left alone (default: the game's first scene)
           --scenario NAME  a scripted scenario instead (see ScenarioCatalog); --scene picks its scene if it takes one
+          --all            every scenario of the catalogue and the engine showcase, then one table of them all
           --dice-stats N   throw the dice N times (seeds 1..N) headless and report settling and faces
           --frames N       measured frames per part (default 600)
           --warmup N       frames run before measuring (default 120)
@@ -29,6 +30,7 @@ public sealed record BenchOptions
     public bool NoMsaa { get; init; }
     public bool NoUi { get; init; }
     public bool Help { get; init; }
+    public bool All { get; init; }
 
     /// <summary>Throw the dice this many times with seeds 1..N and report how they settle (0: off).</summary>
     public int DiceThrows { get; init; }
@@ -45,6 +47,7 @@ public sealed record BenchOptions
             switch (a)
             {
                 case "--help" or "-h": options = options with { Help = true }; break;
+                case "--all": options = options with { All = true }; break;
                 case "--headless-only": options = options with { HeadlessOnly = true }; break;
                 case "--no-msaa": options = options with { NoMsaa = true }; break;
                 case "--no-ui": options = options with { NoUi = true }; break;

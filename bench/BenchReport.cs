@@ -18,7 +18,7 @@ public sealed record BenchReport(
     public void Print(TextWriter w)
     {
         w.WriteLine($"Bubble Duel benchmark: {Scenario} (scene {Scene}), {Frames} frames after {Warmup} warm-up, fixed 1/90 s steps, LP_NUM_THREADS={LpNumThreads}, window MSAA {(Msaa ? "4x" : "off")}{(Ui ? "" : ", interface not drawn")}");
-        w.WriteLine($"{"",-34}{"median ms",10}{"p99 ms",10}{"mean ms",10}{"alloc B/frame",15}{"frames alloc",14}");
+        w.WriteLine($"{"",-34}{"median ms",10}{"p99 ms",10}{"mean ms",10}{"max ms",10}{"alloc B/frame",15}{"frames alloc",14}");
         Row(w, "headless update", Headless);
         if (Window is { } win)
         {
@@ -26,18 +26,36 @@ public sealed record BenchReport(
             Row(w, "window 540x960, scene", win.Scene);
             w.WriteLine($"{"window scene minus bare",-34}{win.Scene.MedianMs - win.Bare.MedianMs,10:F4}{win.Scene.P99Ms - win.Bare.P99Ms,10:F4}");
             w.WriteLine($"scene frame medians by pass: 3D {win.Passes.SceneMs:F3} ms, interface {win.Passes.UiMs:F3} ms, present {win.Passes.PresentMs:F3} ms (the rest is the update)");
+            w.WriteLine($"per frame (median): {win.Passes.Overdraw:F2} screens of blended interface pixels, {win.Passes.DrawCalls:F0} draw calls (3D meshes + interface meshes)");
             w.WriteLine($"last frame drew {win.Drawn.DrawCalls} meshes, {win.Drawn.Triangles} triangles, {win.Drawn.Culled} culled, {win.Drawn.Cameras} cameras");
             w.WriteLine($"first presented frame: {win.FirstFrameAfterProcessStartMs:F0} ms after process start (Process.StartTime), {win.FirstFrameAfterMainMs:F0} ms after Main was entered (Environment.TickCount64)");
         }
         else w.WriteLine($"window: not measured ({WindowSkipped})");
     }
 
-    static void Row(TextWriter w, string name, FrameStats s) =>
-        w.WriteLine($"{name,-34}{s.MedianMs,10:F4}{s.P99Ms,10:F4}{s.MeanMs,10:F4}{s.AllocBytesPerFrame,15:F1}{$"{s.FramesThatAllocated}/{s.Frames}",14}");
+    /// <summary>One line per scenario of an --all run, after a header.</summary>
+    public static void PrintSummary(TextWriter w, IReadOnlyList<BenchReport> reports)
+    {
+        w.WriteLine();
+        w.WriteLine($"{"scenario",-22}{"update ms",10}{"B/frame",9}{"bare ms",9}{"scene ms",10}{"p99 ms",9}{"max ms",9}{"ratio",7}{"screens",9}{"draws",7}");
+        foreach (var r in reports)
+        {
+            var line = $"{r.Scenario,-22}{r.Headless.MedianMs,10:F3}{r.Headless.AllocBytesPerFrame,9:F1}";
+            if (r.Window is { } win)
+                line += $"{win.Bare.MedianMs,9:F2}{win.Scene.MedianMs,10:F2}{win.Scene.P99Ms,9:F2}{win.Scene.MaxMs,9:F1}{win.Scene.MedianMs / Math.Max(1e-9, win.Bare.MedianMs),7:F2}{win.Passes.Overdraw,9:F2}{win.Passes.DrawCalls,7:F0}";
+            else line += "  (window not measured)";
+            w.WriteLine(line);
+        }
+    }
 
-    public void WriteJson(string path)
+    static void Row(TextWriter w, string name, FrameStats s) =>
+        w.WriteLine($"{name,-34}{s.MedianMs,10:F4}{s.P99Ms,10:F4}{s.MeanMs,10:F4}{s.MaxMs,10:F2}{s.AllocBytesPerFrame,15:F1}{$"{s.FramesThatAllocated}/{s.Frames}",14}");
+
+    public void WriteJson(string path) => WriteJson(path, this);
+
+    public static void WriteJson(string path, object figures)
     {
         if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } dir) Directory.CreateDirectory(dir);
-        File.WriteAllText(path, JsonSerializer.Serialize(this, new JsonSerializerOptions { WriteIndented = true }));
+        File.WriteAllText(path, JsonSerializer.Serialize(figures, new JsonSerializerOptions { WriteIndented = true }));
     }
 }

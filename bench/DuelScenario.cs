@@ -23,12 +23,7 @@ public sealed class DuelScenario : BenchScenario
 
     public override void Setup(GameHost host, ScriptedInput input, Action<int> runFrames)
     {
-        // The shared state outlives hosts: a previous run's "initialised" must not count for this one.
-        TheTimeKeeper.gameInitialized = false;
-        runFrames(1);
-        for (int i = 0; i < 30 && !TheTimeKeeper.gameInitialized; i++) runFrames(1);
-        TheGrandMaster.StartLevel(level, GameMode.VS_COMPUTER, showAd: false);
-        runFrames(1);
+        MainSceneStart.Level(Name, level, GameMode.VS_COMPUTER, runFrames);
     }
 
     public override string? Activity()

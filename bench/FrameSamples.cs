@@ -45,6 +45,7 @@ public sealed class FrameSamples
             MedianMs: Percentile(sorted, 0.5),
             P99Ms: Percentile(sorted, 0.99),
             MeanMs: Count == 0 ? 0 : sorted.Average(),
+            MaxMs: Count == 0 ? 0 : sorted[^1],
             AllocBytesPerFrame: Count == 0 ? 0 : (double)total / Count,
             FramesThatAllocated: allocating);
     }

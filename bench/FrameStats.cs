@@ -1,4 +1,4 @@
 namespace BubbleDuel.Bench;
 
 /// <summary>Summary of measured frames.</summary>
-public sealed record FrameStats(int Frames, double MedianMs, double P99Ms, double MeanMs, double AllocBytesPerFrame, int FramesThatAllocated);
+public sealed record FrameStats(int Frames, double MedianMs, double P99Ms, double MeanMs, double MaxMs, double AllocBytesPerFrame, int FramesThatAllocated);

@@ -2,10 +2,10 @@ using Engine.RaylibBackend;
 
 namespace BubbleDuel.Bench;
 
-/// <summary>Per-pass times of each measured window frame.</summary>
+/// <summary>Per-pass times and drawing counts of each measured window frame.</summary>
 public sealed class PassSamples
 {
-    readonly double[] scene, ui, present;
+    readonly double[] scene, ui, present, overdraw, draws;
     int count;
 
     public PassSamples(int capacity)
@@ -13,17 +13,22 @@ public sealed class PassSamples
         scene = new double[capacity];
         ui = new double[capacity];
         present = new double[capacity];
+        overdraw = new double[capacity];
+        draws = new double[capacity];
     }
 
-    public void Add(FrameBreakdown b)
+    public void Add(RaylibRunner runner)
     {
+        var b = runner.LastBreakdown;
         scene[count] = b.Scene;
         ui[count] = b.Ui;
         present[count] = b.Present;
+        overdraw[count] = UiPainter.lastBlendedScreens;
+        draws[count] = runner.Renderer.LastFrame.DrawCalls + UiPainter.lastDrawnGraphics;
         count++;
     }
 
-    public PassMedians Medians() => new(Median(scene), Median(ui), Median(present));
+    public PassMedians Medians() => new(Median(scene), Median(ui), Median(present), Median(overdraw), Median(draws));
 
     double Median(double[] values)
     {

@@ -13,6 +13,8 @@ public static class ScenarioCatalog
         // A bubble-wrap sheet of 50 bubbles popped and refilled, and a squishy toy under the finger.
         ["wrap-toy"] = _ => new ToyScenario(100, squeeze: false),
         ["squishy"] = _ => new ToyScenario(400, squeeze: true),
+        // The idle home screen, then its board list scrolled by dragging.
+        ["home"] = _ => new HomeScenario(idleFrames: 300),
     };
 
     public static IEnumerable<string> Names => scenarios.Keys;

@@ -24,11 +24,7 @@ public sealed class ToyScenario : BenchScenario
 
     public override void Setup(GameHost host, ScriptedInput input, Action<int> runFrames)
     {
-        TheTimeKeeper.gameInitialized = false;
-        runFrames(1);
-        for (int i = 0; i < 30 && !TheTimeKeeper.gameInitialized; i++) runFrames(1);
-        TheCollector.levelStatus[level] = LevelTable.Owned;
-        TheGrandMaster.StartLevel(level, GameMode.JUST_PLAY_TOY, showAd: false);
+        MainSceneStart.Level(Name, level, GameMode.JUST_PLAY_TOY, runFrames);
         runFrames(30); // the board's first frames (its animation tables are spread over them)
     }
 

@@ -47,7 +47,7 @@ public static class WindowBench
         {
             scenario.BeforeFrame(host, input, frame++);
             scene.Measure(sceneFrame);
-            passes.Add(runner.LastBreakdown);
+            passes.Add(runner);
         }
         return new Result(afterStart, afterMain, bare.Summarise(), scene.Summarise(), passes.Medians(), runner.Renderer.LastFrame);
     }

@@ -17,11 +17,13 @@ public static class GameContent
         registered = true;
         SceneRegistry.Register(MainSceneBuilder.Name, MainSceneBuilder.Build);
         SceneRegistry.Register(Content.Showcase.EngineShowcase.Name, Content.Showcase.EngineShowcase.Build);
+        SceneRegistry.Register(LoadingScreenController.SceneName, Content.Ui.LoadingScreenBuilder.Build);
         SceneRegistry.Register(Content.Ludo.LudoSceneBuilder.Name, Content.Ludo.LudoSceneBuilder.Build);
         Content.Boards.BoardCatalog.RegisterAll();
         Content.BubbleWrap.BubbleWrapCatalog.RegisterAll();
         Content.Squishy.SquishyCatalog.RegisterAll();
         Content.PopText.PopTextTemplate.Register();
         RateUsBox.Register();
+        Content.Ui.SideSceneUi.Register();
     }
 }

@@ -5,8 +5,8 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// GPU copies of the engine's textures, for interface pictures and materials alike: uploaded on
-/// first use, uploaded again when the texture's <c>version</c> changed, with mipmaps and trilinear
-/// filtering when the texture asks for mipmaps.
+/// first use, uploaded again when the texture's <c>version</c> changed, with mipmaps when the
+/// texture asks for them, sampled bilinearly from the nearest level unless it asks for trilinear.
 /// </summary>
 /// <remarks>
 /// Rows are uploaded as stored (bottom row first), so texture coordinate v = 0 is the bottom of the
@@ -82,10 +82,14 @@ public static class TextureCache
     {
         bool mips = t.mipmaps && t.filterMode != FilterMode.Point;
         if (mips) GenTextureMipmaps(ref gpu);
+        // With mipmaps, bilinear means one level per pixel: the picture is the same to the eye (the
+        // interface and the boards are seen face on, at steady scales), and a software rasteriser
+        // fetches half the texels that blending two levels would take.
+        // Textures that turn every way (the dice) ask for trilinear filtering themselves.
         var filter = t.filterMode switch
         {
             FilterMode.Point => TextureFilter.Point,
-            _ when mips => TextureFilter.Trilinear,
+            FilterMode.Trilinear when mips => TextureFilter.Trilinear,
             _ => TextureFilter.Bilinear,
         };
         SetTextureFilter(gpu, filter);

@@ -69,8 +69,9 @@ public static class FontLibrary
             if (IsFontValid(font) && font.GlyphCount > 0)
             {
                 missing = MissingGlyphs(font);
+                // Glyphs are drawn face on at steady sizes: one mipmap level per pixel is enough.
                 GenTextureMipmaps(ref font.Texture);
-                SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+                SetTextureFilter(font.Texture, TextureFilter.Bilinear);
                 src = path;
                 return font;
             }

@@ -13,7 +13,7 @@ internal sealed class RaylibUiSink : IUiSink
     const int ChunkVertices = 2048;
 
     float scale = 1f;
-    bool scissor;
+    bool scissor, blendOff;
 
     public void BeginCanvas(float scaleFactor)
     {
@@ -40,8 +40,9 @@ internal sealed class RaylibUiSink : IUiSink
         scissor = true;
     }
 
-    public void Draw(UiMesh mesh, UiTexture texture)
+    public void Draw(UiMesh mesh, UiTexture texture, bool opaque)
     {
+        SetBlending(!opaque);
         uint id;
         if (texture.texture is not null) id = TextureCache.Get(texture.texture).Id;
         else if (texture.font is RaylibFontFace face) id = face.TextureId;
@@ -67,8 +68,19 @@ internal sealed class RaylibUiSink : IUiSink
         }
     }
 
+    /// <summary>Opaque graphics are drawn without blending: a software rasteriser then skips reading back what is under them.</summary>
+    void SetBlending(bool on)
+    {
+        if (on != blendOff) return;
+        Rlgl.DrawRenderBatchActive();
+        if (on) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
+        blendOff = !on;
+    }
+
     public void EndCanvas()
     {
+        SetBlending(true);
         if (scissor) EndScissorMode();
         scissor = false;
         EndMode2D();

@@ -19,6 +19,9 @@ public static class UiPainter
     /// <summary>Graphics skipped in the last frame because they lay outside the screen or their mask.</summary>
     public static int lastCulledGraphics => renderer.culledGraphics;
 
+    /// <summary>Screens of blended interface pixels in the last frame (every interface graphic is blended).</summary>
+    public static double lastBlendedScreens => renderer.blendedScreens;
+
     /// <summary>Loads the fonts and hands their metrics to the interface layout.</summary>
     public static void Initialize()
     {

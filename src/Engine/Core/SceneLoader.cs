@@ -9,6 +9,8 @@ internal sealed class SceneLoader
     readonly GameHost host;
     string? pending;
     AsyncOperation? pendingAsync;
+    IEnumerator<float>? preparation;
+    float prepared;
     int asyncFramesDone;
 
     public SceneLoader(GameHost host) => this.host = host;
@@ -35,28 +37,54 @@ internal sealed class SceneLoader
         }
         pendingAsync = op;
         asyncFramesDone = 0;
+        preparation = SceneRegistry.Preparation(name)?.Invoke().GetEnumerator();
+        prepared = preparation is null ? 1f : 0f;
         return op;
     }
 
     /// <summary>Called at the end of each frame, after deferred destroys.</summary>
     public void EndOfFrame()
     {
-        if (pendingAsync is { } op)
-        {
-            asyncFramesDone++;
-            op.progress = Math.Min(0.9f, 0.9f * asyncFramesDone / AsyncFrames);
-            if (asyncFramesDone >= AsyncFrames && op.allowSceneActivation)
-            {
-                pendingAsync = null;
-                Activate(op.sceneName);
-                op.Complete();
-            }
-        }
+        if (pendingAsync is { } op) AdvanceAsync(op);
         if (pending is { } name)
         {
             pending = null;
             Activate(name);
         }
+    }
+
+    /// <summary>
+    /// One frame of a background load: one step of the scene's preparation, then progress. The
+    /// load holds at 0.9 for at least one frame, so a loading bar is seen full before the switch.
+    /// </summary>
+    void AdvanceAsync(AsyncOperation op)
+    {
+        bool wasReady = op.progress >= 0.9f;
+        Prepare();
+        asyncFramesDone++;
+        float framesPart = Math.Min(1f, asyncFramesDone / (float)AsyncFrames);
+        op.progress = 0.9f * Math.Min(framesPart, prepared);
+        if (!wasReady || op.progress < 0.9f || !op.allowSceneActivation) return;
+        pendingAsync = null;
+        Activate(op.sceneName);
+        op.Complete();
+    }
+
+    void Prepare()
+    {
+        if (preparation is null) return;
+        try
+        {
+            if (preparation.MoveNext())
+            {
+                prepared = Math.Clamp(preparation.Current, 0f, 0.999f);
+                return;
+            }
+        }
+        catch (Exception e) { host.ReportException(null, e); }
+        preparation.Dispose();
+        preparation = null;
+        prepared = 1f;
     }
 
     void Activate(string name)

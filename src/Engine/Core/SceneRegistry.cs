@@ -4,6 +4,7 @@ namespace Engine;
 public static class SceneRegistry
 {
     static readonly List<(string name, Action<Scene> build)> scenes = new();
+    static readonly Dictionary<string, Func<IEnumerable<float>>> preparations = new();
 
     public static void Register(string name, Action<Scene> build)
     {
@@ -11,6 +12,18 @@ public static class SceneRegistry
         int i = scenes.FindIndex(s => s.name == name);
         if (i >= 0) scenes[i] = (name, build);
         else scenes.Add((name, build));
+    }
+
+    /// <summary>
+    /// Work a background load of the scene spreads over frames before it builds the scene: each
+    /// step does a slice (meshes, textures, sounds into their caches) and yields how far it is
+    /// (0..1). The builder must not depend on it: a plain load skips it and the builder fills the
+    /// same caches itself.
+    /// </summary>
+    public static void RegisterPreparation(string name, Func<IEnumerable<float>> prepare)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        preparations[name] = prepare;
     }
 
     public static bool Contains(string name) => scenes.Exists(s => s.name == name);
@@ -24,4 +37,7 @@ public static class SceneRegistry
         int i = IndexOf(name);
         return i < 0 ? null : scenes[i].build;
     }
+
+    internal static Func<IEnumerable<float>>? Preparation(string name) =>
+        preparations.TryGetValue(name, out var p) ? p : null;
 }

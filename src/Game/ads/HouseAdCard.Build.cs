@@ -7,20 +7,26 @@ public sealed partial class HouseAdCard
     static readonly Color Veil = new(0.02f, 0.03f, 0.08f, 0.92f);
     static readonly Color Glass = new(1f, 1f, 1f, 0.16f);
     static readonly Color Ink = new(0.1f, 0.1f, 0.16f, 1f);
+    static readonly Vector2 PanelSize = new(940, 1560);
+    const int CornerRadius = 72;
+
+    /// <summary>The card grows from this scale as it opens.</summary>
+    const float OpeningScale = 0.9f;
 
     /// <summary>Builds the card, closed, under the overlay canvas.</summary>
     public static HouseAdCard Build(Transform parent)
     {
         var root = AdUi.Fill(parent, "HouseAdCard");
-        // The veil takes every tap, so nothing under the ad can be pressed while it shows.
-        AdUi.Paint(root, SpriteFactory.White, Veil, raycast: true);
+        // An invisible layer takes every tap, so nothing under the ad can be pressed while it shows.
+        AdUi.Paint(root, SpriteFactory.White, Color.clear, raycast: true);
         var card = root.gameObject.AddComponent<HouseAdCard>();
 
-        card.panel = AdUi.Rect(root, "Panel", AdUi.Center, Vector2.Zero, new Vector2(940, 1560));
-        var shadow = AdUi.Rect(root, "Shadow", AdUi.Center, new Vector2(0, -18), new Vector2(1010, 1630));
-        shadow.SetAsFirstSibling();
-        AdUi.Paint(shadow, SpriteFactory.SoftShadow(72, 36), new Color(0, 0, 0, 0.55f));
-        card.panelImage = AdUi.Paint(card.panel, SpriteFactory.RoundedRect(72), Color.white, raycast: true);
+        VeilAround(root, PanelSize * OpeningScale, CornerRadius * OpeningScale);
+        var shadow = AdUi.Rect(root, "Shadow", AdUi.Center, new Vector2(0, -18), PanelSize + new Vector2(70, 70));
+        // Its middle lies under the opaque card: only the soft rim is drawn.
+        AdUi.Paint(shadow, SpriteFactory.SoftShadow(CornerRadius, 36), new Color(0, 0, 0, 0.55f)).fillCenter = false;
+        card.panel = AdUi.Rect(root, "Panel", AdUi.Center, Vector2.Zero, PanelSize);
+        card.panelImage = AdUi.Paint(card.panel, SpriteFactory.RoundedRect(CornerRadius), Color.white, raycast: true);
 
         Decorate(card.panel);
         BuildHeader(card);
@@ -28,6 +34,29 @@ public sealed partial class HouseAdCard
         BuildPlay(card);
         root.gameObject.SetActive(false);
         return card;
+    }
+
+    /// <summary>
+    /// The dark veil over the game, drawn as four strips round the card's opaque middle (at its
+    /// smallest, as it opens) rather than a full screen under it: the card's rounded edge still
+    /// lies over veil, and the screen is filled about half as often.
+    /// </summary>
+    static void VeilAround(RectTransform root, Vector2 panel, float radius)
+    {
+        var half = panel * 0.5f - new Vector2(radius);
+        void Strip(string name, Vector2 anchorMin, Vector2 anchorMax, Vector2 offsetMin, Vector2 offsetMax)
+        {
+            var rt = (RectTransform)new GameObject(name, root, isUi: true).transform;
+            rt.anchorMin = anchorMin;
+            rt.anchorMax = anchorMax;
+            rt.offsetMin = offsetMin;
+            rt.offsetMax = offsetMax;
+            AdUi.Paint(rt, SpriteFactory.White, Veil);
+        }
+        Strip("Veil Top", new Vector2(0, 0.5f), Vector2.One, new Vector2(0, half.Y), Vector2.Zero);
+        Strip("Veil Bottom", Vector2.Zero, new Vector2(1, 0.5f), Vector2.Zero, new Vector2(0, -half.Y));
+        Strip("Veil Left", new Vector2(0, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0, -half.Y), new Vector2(-half.X, half.Y));
+        Strip("Veil Right", new Vector2(0.5f, 0.5f), new Vector2(1, 0.5f), new Vector2(half.X, -half.Y), new Vector2(0, half.Y));
     }
 
     /// <summary>Soft bubbles over the gradient: the collection's signature look.</summary>

@@ -38,7 +38,7 @@ public sealed partial class HouseAdCard : Behaviour
         rewarded = false;
         Dress(ad);
         gameObject.SetActive(true);
-        panel.localScale = new Vector3(0.9f, 0.9f, 1f);
+        panel.localScale = new Vector3(OpeningScale, OpeningScale, 1f);
         Tick();
     }
 
@@ -72,7 +72,7 @@ public sealed partial class HouseAdCard : Behaviour
     {
         float elapsed = AdNetwork.Now - openedAt;
         float grow = Math.Clamp(elapsed / 0.25f, 0f, 1f);
-        float s = 0.9f + 0.1f * (1f - (1f - grow) * (1f - grow));
+        float s = OpeningScale + (1f - OpeningScale) * (1f - (1f - grow) * (1f - grow));
         panel.localScale = new Vector3(s, s, 1f);
         float remaining = Remaining();
         if (slot!.format == AdFormat.Rewarded && remaining <= 0f && !rewarded)

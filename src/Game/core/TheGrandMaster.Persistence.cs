@@ -21,6 +21,16 @@ public static partial class TheGrandMaster
         TheCollector.coinButton = Resources.Load("Prefabs/CoinButton");
         TheCollector.miniAdsButton = Resources.Load("Prefabs/miniAdsButton");
         TheCollector.miniCoinButton = Resources.Load("Prefabs/miniCoinButton");
+        MergeSavedLevelsAndDice();
+        if (TheCollector.diceController == null || TheCollector.boardsManager == null) return false;
+        TheCollector.diceController.SwitchDices(TheCollector.currentDiceIndex);
+        MergeSavedCoins();
+        return true;
+    }
+
+    /// <summary>Owned boards, dice skins and the chosen skin from the store into the shared state.</summary>
+    public static void MergeSavedLevelsAndDice()
+    {
         var levels = TheCollector.levelStatus;
         for (int i = 0; i < levels.Length; i++)
             if (PlayerPrefs.GetInt("level" + i, levels[i]) == LevelTable.Owned) levels[i] = LevelTable.Owned;
@@ -29,12 +39,13 @@ public static partial class TheGrandMaster
         int storedDice = PlayerPrefs.GetInt("currentDiceIndex", TheCollector.currentDiceIndex);
         if ((uint)storedDice < (uint)dice.Length) TheCollector.currentDiceIndex = storedDice;
         else Engine.Debug.LogWarning($"saved dice skin {storedDice} does not exist; keeping skin {TheCollector.currentDiceIndex}");
-        if (TheCollector.diceController == null || TheCollector.boardsManager == null) return false;
-        TheCollector.diceController.SwitchDices(TheCollector.currentDiceIndex);
+    }
+
+    public static void MergeSavedCoins()
+    {
         int storedCoins = PlayerPrefs.GetInt("coins", TheCollector.coins);
         if (storedCoins >= 0) TheCollector.coins = storedCoins;
         else Engine.Debug.LogWarning($"saved coin balance {storedCoins} is negative; keeping {TheCollector.coins}");
-        return true;
     }
 
     public static void InitializeGameSettings()

@@ -3,7 +3,7 @@ namespace BubbleDuel;
 public static partial class RateUsChecker
 {
     static readonly Action showHome = () => TheGrandMaster.ShowHomeScreen(true);
-    static readonly Action loadMainScene = () => RateUsSceneRoute.ThroughLoadingScreen("MainScene", null);
+    static readonly Action loadMainScene = () => LoadingScreenController.Open(LoadingScreenController.MainSceneName, null);
 
     /// <summary>The home buttons of the main scene's pause and game-over screens.</summary>
     public static void ReturnHomeFromGame()
@@ -29,7 +29,7 @@ public static partial class RateUsChecker
             firstTimeToHome = false;
             if (CheckShowingEligibility())
             {
-                RateUsSceneRoute.ThroughLoadingScreen("MainScene", () => ShowRateUsDialog());
+                LoadingScreenController.Open(LoadingScreenController.MainSceneName, () => ShowRateUsDialog());
                 return;
             }
         }

@@ -26,8 +26,8 @@ public static class ScreenActions
     public static void SwitchDices(int index) => TheGrandMaster.SwitchDices(index);
 
     /// <summary>
-    /// Opens a side scene behind an interstitial. A scene the game does not have yet gets a
-    /// friendly note instead of a failed load.
+    /// Opens a side scene behind an interstitial, through the loading scene. A scene the game does
+    /// not have yet gets a friendly note instead of a failed load.
     /// </summary>
     public static void LoadSideScene(string scene)
     {
@@ -36,6 +36,6 @@ public static class ScreenActions
             TheGrandMaster.MsgBox("Coming soon!\nThis game is still being built.", MsgBoxMessageType.INFO);
             return;
         }
-        TheAdsTitan.ShowInterstitial(() => SceneManager.LoadScene(scene));
+        TheAdsTitan.ShowInterstitial(() => LoadingScreenController.Open(scene));
     }
 }

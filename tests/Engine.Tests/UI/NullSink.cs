@@ -9,7 +9,7 @@ internal sealed class NullSink : IUiSink
 
     public void SetClip(bool enabled, Rect canvasRect) { }
 
-    public void Draw(UiMesh mesh, UiTexture texture) => quads += mesh.quadCount;
+    public void Draw(UiMesh mesh, UiTexture texture, bool opaque) => quads += mesh.quadCount;
 
     public void EndCanvas() { }
 }

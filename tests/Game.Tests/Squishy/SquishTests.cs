@@ -1,3 +1,4 @@
+using BubbleDuel.Content.Squishy;
 using Engine;
 
 namespace BubbleDuel.Tests.Squishy;
@@ -119,6 +120,28 @@ public class SquishTests
         game.Pointer.Release();
         game.Seconds(1.2f);
         Assert.InRange(MathF.Abs(toy.curRotationY), 0f, step);
+    }
+
+    [Theory]
+    [InlineData(-15f, 0.12f, 0.03f)]
+    [InlineData(15f, -0.1f, -0.05f)]
+    [InlineData(9f, 0.02f, 0.08f)]
+    public void ATurnedToy_IsHitWhereItsTurnedSurfaceIs(float yaw, float dx, float dy)
+    {
+        // The star: its points make a turn change where a ray meets it.
+        using var game = ToyGame.Start(level: 417);
+        var toy = ToyGame.Toy;
+        toy.curRotationY = toy.destRotationY = yaw;
+        game.Frame();
+        // The same hull, turned with the toy, on a layer of its own: the answer to check against.
+        var hull = toy.transform.parent!.Find(SquishyPrefabs.ColliderName)!.GetComponent<MeshCollider>()!.sharedMesh;
+        var turned = new GameObject("turned", toy.transform) { layer = 12 };
+        turned.AddComponent<MeshCollider>().sharedMesh = hull;
+        var at = ToyGame.Middle(game) + new Vector2(Screen.width * dx, Screen.height * dy);
+
+        Assert.True(toy.HitsToy(at, out var point));
+        Assert.True(Physics.Raycast(Camera.main!.ScreenPointToRay(at), out var expected, 30f, 1 << 12));
+        Assert.True(Vector3.Distance(expected.point, point) < 1e-3f, $"hit at {point}, the turned toy is at {expected.point}");
     }
 
     [Fact]

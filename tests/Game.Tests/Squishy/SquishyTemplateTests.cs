@@ -25,8 +25,8 @@ public class SquishyTemplateTests
         Assert.Equal(2, board.transform.childCount);
         var toy = ToyGame.Toy;
         Assert.Same(board.transform.GetChild(0), toy.transform.parent);
-        Assert.Equal(SquishyModelController.ToyLayer, toy.gameObject.layer);
-        var collider = toy.GetComponent<MeshCollider>()!;
+        var collider = toy.transform.parent!.Find(SquishyPrefabs.ColliderName)!.GetComponent<MeshCollider>()!;
+        Assert.Equal(SquishyModelController.ToyLayer, collider.gameObject.layer);
         Assert.False(collider.isTrigger);
         Assert.NotNull(toy.audioSource);
         Assert.True(toy.audioSource!.loop);

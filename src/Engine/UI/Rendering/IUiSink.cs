@@ -9,7 +9,11 @@ internal interface IUiSink
     /// <summary>Clips what follows to a rectangle in canvas units (or stops clipping).</summary>
     void SetClip(bool enabled, Rect canvasRect);
 
-    void Draw(UiMesh mesh, UiTexture texture);
+    /// <summary>
+    /// Draws a graphic's quads. <paramref name="opaque"/> says every pixel it covers ends up fully
+    /// opaque (an opaque picture or none, opaque vertex colours), so it may be drawn without blending.
+    /// </summary>
+    void Draw(UiMesh mesh, UiTexture texture, bool opaque);
 
     void EndCanvas();
 }

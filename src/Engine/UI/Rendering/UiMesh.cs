@@ -38,6 +38,17 @@ internal sealed class UiMesh
         vertices[vertexCount++] = new UiVertex(p3, uv3, rgba);
     }
 
+    /// <summary>Adds a quad whose corners have colours of their own (the rasteriser blends between them).</summary>
+    public void AddQuad(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, Vector2 uv0, Vector2 uv1, Vector2 uv2, Vector2 uv3,
+        uint rgba0, uint rgba1, uint rgba2, uint rgba3)
+    {
+        Ensure(4);
+        vertices[vertexCount++] = new UiVertex(p0, uv0, rgba0);
+        vertices[vertexCount++] = new UiVertex(p1, uv1, rgba1);
+        vertices[vertexCount++] = new UiVertex(p2, uv2, rgba2);
+        vertices[vertexCount++] = new UiVertex(p3, uv3, rgba3);
+    }
+
     /// <summary>Adds a local axis-aligned rectangle mapped through <paramref name="m"/>, with its texture rectangle.</summary>
     public void AddRect(in UiAffine m, float x0, float y0, float x1, float y1, float u0, float v0, float u1, float v1, uint rgba)
     {
@@ -49,6 +60,14 @@ internal sealed class UiMesh
     /// <summary>Adds a triangle as a quad whose last corner repeats.</summary>
     public void AddTriangle(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 uv0, Vector2 uv1, Vector2 uv2, uint rgba) =>
         AddQuad(p0, p1, p2, p2, uv0, uv1, uv2, uv2, rgba);
+
+    /// <summary>Appends quad <paramref name="quad"/> of another mesh as it is.</summary>
+    public void AddQuadOf(UiMesh source, int quad)
+    {
+        Ensure(4);
+        Array.Copy(source.vertices, quad * 4, vertices, vertexCount, 4);
+        vertexCount += 4;
+    }
 
     /// <summary>Moves the vertices from <paramref name="start"/> on and recolours them (for shadows and outlines).</summary>
     public void CopyRange(int start, int count, Vector2 offset, uint rgba)

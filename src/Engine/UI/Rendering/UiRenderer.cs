@@ -7,7 +7,7 @@ namespace Engine;
 /// </summary>
 internal sealed class UiRenderer
 {
-    readonly UiMesh mesh = new();
+    readonly UiMesh mesh = new(), opaquePart = new(), blendedPart = new();
 
     /// <summary>Graphics handed to the sink in the last render.</summary>
     public int drawnGraphics { get; private set; }
@@ -15,10 +15,22 @@ internal sealed class UiRenderer
     /// <summary>Graphics skipped in the last render because they lay wholly outside the screen or their mask.</summary>
     public int culledGraphics { get; private set; }
 
+    /// <summary>Screens of blended pixels in the last render (1 = the whole screen once): the interface's overdraw.</summary>
+    public double blendedScreens { get; private set; }
+
+    /// <summary>Screens of pixels drawn opaque (without blending) in the last render.</summary>
+    public double opaqueScreens { get; private set; }
+
+    /// <summary>Called with each drawn graphic and the canvas area it covered, when set (for finding what costs fill).</summary>
+    public Action<Graphic, double>? coverageProbe { get; set; }
+
+    double blendedArea, opaqueArea;
+
     public void Render(GameHost host, IUiSink sink)
     {
         drawnGraphics = 0;
         culledGraphics = 0;
+        blendedArea = opaqueArea = 0;
         var order = host.Ui.SortedCanvases();
         float s = Canvas.ScaleFor(host.Platform.ScreenHeight);
         var screen = new Rect(0, 0, host.Platform.ScreenWidth / s, Canvas.ReferenceHeight);
@@ -30,6 +42,9 @@ internal sealed class UiRenderer
             DrawNode(rt, sink, state);
             sink.EndCanvas();
         }
+        double screenArea = (double)screen.width * screen.height;
+        blendedScreens = screenArea > 0 ? blendedArea / screenArea : 0;
+        opaqueScreens = screenArea > 0 ? opaqueArea / screenArea : 0;
     }
 
     readonly record struct State(float alpha, Rect clip, bool clipped, UiAffine extra, bool hasExtra, float invScale);
@@ -63,7 +78,7 @@ internal sealed class UiRenderer
         var g = rt.graphic;
         if (g is not null && g.isActiveAndEnabled && (mask is null || mask.DrawsOwnGraphic))
         {
-            if (Overlaps(bounds, st.clip)) DrawGraphic(g, toCanvas, alpha, sink);
+            if (Overlaps(bounds, st.clip)) DrawGraphic(g, toCanvas, alpha, st.clip, sink);
             else culledGraphics++;
         }
 
@@ -81,7 +96,7 @@ internal sealed class UiRenderer
         if (mask is not null) sink.SetClip(st.clipped, st.clip);
     }
 
-    void DrawGraphic(Graphic g, in UiAffine toCanvas, float alpha, IUiSink sink)
+    void DrawGraphic(Graphic g, in UiAffine toCanvas, float alpha, Rect clip, IUiSink sink)
     {
         var color = g.DrawColor;
         color = color with { a = color.a * alpha };
@@ -103,8 +118,59 @@ internal sealed class UiRenderer
         drawnGraphics++;
         var texture = g.MainTexture;
         // Plain white pictures (panels, bars, backdrops) look the same drawn with no picture at all.
-        if (texture.texture is { } t && PlainWhite.Is(t)) texture = default;
-        sink.Draw(mesh, texture);
+        if (texture.texture is { } t && TextureFacts.IsPlainWhite(t)) texture = default;
+        bool opaqueColours = texture.font is null && OpaqueColours(mesh);
+        if (opaqueColours && texture.texture is { } tex && !TextureFacts.IsOpaque(tex) && SlicedSprite(g) is { } sliced)
+        {
+            DrawSplit(g, sliced, texture, clip, sink);
+            return;
+        }
+        bool opaque = opaqueColours && (texture.texture is null || TextureFacts.IsOpaque(texture.texture));
+        Send(g, mesh, texture, opaque, clip, sink);
+    }
+
+    void Send(Graphic g, UiMesh part, UiTexture texture, bool opaque, Rect clip, IUiSink sink)
+    {
+        if (part.vertexCount == 0) return;
+        double area = UiCoverage.Area(part.Vertices, clip);
+        if (opaque) opaqueArea += area;
+        else blendedArea += area;
+        if (!opaque) coverageProbe?.Invoke(g, area);
+        sink.Draw(part, texture, opaque);
+    }
+
+    /// <summary>A nine-sliced sprite whose middle is opaque: the middle goes without blending, the edges with.</summary>
+    static Sprite? SlicedSprite(Graphic g) =>
+        g is Image { sprite: { } s } image && image.type is ImageType.Sliced or ImageType.Filled
+            && s.border != Vector4.Zero && TextureFacts.IsInnerOpaque(s) ? s : null;
+
+    void DrawSplit(Graphic g, Sprite s, UiTexture texture, Rect clip, IUiSink sink)
+    {
+        var i0 = s.Uv(s.border.X, s.border.Y);
+        var i1 = s.Uv(s.rect.width - s.border.Z, s.rect.height - s.border.W);
+        const float slack = 1e-5f;
+        opaquePart.Clear();
+        blendedPart.Clear();
+        var v = mesh.Vertices;
+        for (int q = 0; q < mesh.quadCount; q++)
+        {
+            bool inside = true;
+            for (int k = 0; k < 4 && inside; k++)
+            {
+                var uv = v[q * 4 + k].uv;
+                inside = uv.X >= i0.X - slack && uv.X <= i1.X + slack && uv.Y >= i0.Y - slack && uv.Y <= i1.Y + slack;
+            }
+            (inside ? opaquePart : blendedPart).AddQuadOf(mesh, q);
+        }
+        Send(g, opaquePart, texture, true, clip, sink);
+        Send(g, blendedPart, texture, false, clip, sink);
+    }
+
+    static bool OpaqueColours(UiMesh mesh)
+    {
+        foreach (ref readonly var v in mesh.Vertices)
+            if (v.A != 255) return false;
+        return true;
     }
 
     static bool Overlaps(Rect a, Rect b) => a.xMax >= b.xMin && a.xMin <= b.xMax && a.yMax >= b.yMin && a.yMin <= b.yMax;

@@ -14,6 +14,9 @@ public static class SquishyPrefabs
     public const string DuelLayoutName = "DuelLayout";
     public const string ModelName = "Model";
 
+    /// <summary>The toy's collider, beside the model in the model's rest pose (see <see cref="SquishyModelController"/>).</summary>
+    public const string ColliderName = "Collider";
+
     /// <summary>The widest and tallest a toy stands on screen, in world units.</summary>
     public const float MaxWorldWidth = 3.7f, MaxWorldHeight = 4.1f;
 
@@ -45,7 +48,9 @@ public static class SquishyPrefabs
             model.transform.localScale = new Vector3(WorldFit() * designScale / parentScale);
             model.AddComponent<MeshFilter>().sharedMesh = CopyOf(skin);
             model.AddComponent<MeshRenderer>().sharedMaterial = bodyMaterial;
-            model.AddComponent<MeshCollider>().sharedMesh = hull;
+            var collider = new GameObject(ColliderName, toy.transform) { layer = SquishyModelController.ToyLayer };
+            collider.transform.localScale = model.transform.localScale;
+            collider.AddComponent<MeshCollider>().sharedMesh = hull;
             var smoother = model.AddComponent<MeshSmoother>();
             smoother.subdivisionLevel = design.subdivisionLevel;
             smoother.timesToSubdivide = design.timesToSubdivide;

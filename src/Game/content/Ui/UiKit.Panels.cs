@@ -5,14 +5,15 @@ namespace BubbleDuel.Content.Ui;
 public static partial class UiKit
 {
     /// <summary>The sky gradient behind full screens; it also keeps the pointer off the board below.</summary>
-    public static Image Backdrop(Transform parent)
+    public static VerticalGradient Backdrop(Transform parent)
     {
         var rt = Fill(parent, "Backdrop");
-        var image = rt.gameObject.AddComponent<Image>();
-        image.sprite = SpriteFactory.GradientRoundedRect(2, UiColors.SkyTop, UiColors.SkyBottom);
-        image.type = ImageType.Sliced;
+        // Corner colours and no picture: drawn opaque, it is the cheapest full-screen fill there is.
+        var sky = rt.gameObject.AddComponent<VerticalGradient>();
+        sky.top = UiColors.SkyTop;
+        sky.bottom = UiColors.SkyBottom;
         Bubbles(rt);
-        return image;
+        return sky;
     }
 
     /// <summary>A few soft floating circles that make the sky less flat.</summary>
@@ -39,10 +40,14 @@ public static partial class UiKit
     /// <summary>A white rounded card with a soft shadow; returns the card.</summary>
     public static RectTransform Panel(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, int radius = 48, Color? color = null)
     {
+        var fill = color ?? UiColors.Paper;
         var shadow = Rect(parent, name + " Shadow", anchor, position + new Vector2(0, -14), size + new Vector2(56, 56));
-        Sliced(shadow.gameObject, SpriteFactory.SoftShadow(radius, 28), UiColors.Shadow);
+        var soft = Sliced(shadow.gameObject, SpriteFactory.SoftShadow(radius, 28), UiColors.Shadow);
+        // The middle of the shadow lies wholly under an opaque card (for corners of 12 and more):
+        // leaving it out saves filling it only to paint over it.
+        soft.fillCenter = fill.a < 1f || radius < 12;
         var card = Rect(parent, name, anchor, position, size);
-        Sliced(card.gameObject, SpriteFactory.RoundedRect(radius), color ?? UiColors.Paper, raycast: true);
+        Sliced(card.gameObject, SpriteFactory.RoundedRect(radius), fill, raycast: true);
         return card;
     }
 

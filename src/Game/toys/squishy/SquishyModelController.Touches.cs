@@ -41,15 +41,25 @@ public sealed partial class SquishyModelController
         return false;
     }
 
-    bool HitsToy(Vector2 pointer, out Vector3 point)
+    internal bool HitsToy(Vector2 pointer, out Vector3 point)
     {
         point = default;
         var cam = Camera.main;
         if (cam is null) return false;
-        if (!Physics.Raycast(cam.ScreenPointToRay(new Vector3(pointer.X, pointer.Y, 0f)), out var hit, RayLength, ToyLayerMask)) return false;
+        var ray = cam.ScreenPointToRay(new Vector3(pointer.X, pointer.Y, 0f));
+        // The collider stands still in the toy's rest pose: a collider turning with the toy would
+        // move every one of its triangles in the physics world each frame. The ray is carried from
+        // the turned toy into the collider's frame, and the hit back, which finds the same point.
+        var frame = toyCollider != null ? toyCollider : transform;
+        var from = frame.TransformPoint(transform.InverseTransformPoint(ray.origin));
+        var ahead = frame.TransformPoint(transform.InverseTransformPoint(ray.origin + ray.direction));
+        var direction = ahead - from;
+        if (direction.LengthSquared() < 1e-12f) return false;
+        float stretch = direction.Length();
+        if (!Physics.Raycast(new Ray(from, direction / stretch), out var hit, RayLength * stretch, ToyLayerMask)) return false;
         var t = hit.collider.transform;
-        if (t != transform && !t.IsChildOf(transform)) return false;
-        point = hit.point;
+        if (t != frame && !t.IsChildOf(transform)) return false;
+        point = transform.TransformPoint(frame.InverseTransformPoint(hit.point));
         return true;
     }
 }

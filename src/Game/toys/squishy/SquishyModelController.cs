@@ -47,8 +47,12 @@ public sealed partial class SquishyModelController : Behaviour
 
     public Vector2 lastTouchedPosition;
 
+    /// <summary>The toy's collider on <see cref="ToyLayer"/>, a sibling kept in the toy's rest pose.</summary>
+    Transform? toyCollider;
+
     void Start()
     {
+        toyCollider = transform.parent?.Find(Content.Squishy.SquishyPrefabs.ColliderName);
         mesh = GetComponent<MeshFilter>()?.sharedMesh;
         if (mesh is null) return;
         org = (Vector3[])mesh.vertices.Clone();

@@ -24,7 +24,7 @@ public static class ChooseModeBuilder
         screen.justPlayToyButton = Mode(body, "Just Pop", "No turns, just fun", Icons.PushBubble(true), UiColors.Green, -600);
     }
 
-    static Button Mode(Transform parent, string title, string hint, Sprite icon, Color colour, float y)
+    internal static Button Mode(Transform parent, string title, string hint, Sprite icon, Color colour, float y)
     {
         var button = UiKit.Button(parent, title, title, colour, UiKit.Center, new Vector2(0, y), new Vector2(780, 180), icon, fontSize: 66, radius: 56);
         var face = button.transform.Find("Face")!;

@@ -6,24 +6,36 @@ namespace BubbleDuel.Content.Ui;
 /// <summary>The game-over screen: a result banner, then either the fortune wheel or rematch and home.</summary>
 public static class GameOverBuilder
 {
+    /// <summary>What a game-over card holds; the main screen and the side scenes' dialog both use it.</summary>
+    internal sealed record Parts(GameObject youWin, GameObject youLose, GameObject player1Win, GameObject player2Win,
+        GameObject buttons, Button rematch, Button home, FortunateWheelController wheel);
+
     public static void Build()
     {
         var root = UiKit.Canvas("Game Over Screen", 20);
+        var parts = Card(root);
+        var screen = root.AddComponent<GameOverScreen>();
+        (screen.youWin, screen.youLose, screen.player1Win, screen.player2Win, screen.buttons,
+            screen.rematchButton, screen.homeButton, screen.fortunateWheelController) = parts;
+    }
+
+    /// <summary>The veil and the card: the four result banners, rematch and home, and the wheel.</summary>
+    internal static Parts Card(GameObject root)
+    {
         UiKit.Veil(root.transform);
         var holder = UiKit.Fill(root.transform, "Dialog");
         holder.gameObject.AddComponent<PopIn>();
         var card = UiKit.Panel(holder, "Card", UiKit.Center, new Vector2(0, -20), new Vector2(920, 1580), 64);
-        var screen = root.AddComponent<GameOverScreen>();
-        screen.youWin = Banner(card, "You Win!", UiColors.Green, stars: 3, null, null);
-        screen.youLose = Banner(card, "You Lose", UiColors.GreyDeep, stars: 0, Icons.Robot, "The computer won this time.\nOne more game?");
-        screen.player1Win = Banner(card, "Player 1 Wins!", UiColors.Player1, stars: 3, Icons.Dice2, "Well played!\nReady for a rematch?");
-        screen.player2Win = Banner(card, "Player 2 Wins!", UiColors.Player2, stars: 3, Icons.Dice2, "Well played!\nReady for a rematch?");
+        var youWin = Banner(card, "You Win!", UiColors.Green, stars: 3, null, null);
+        var youLose = Banner(card, "You Lose", UiColors.GreyDeep, stars: 0, Icons.Robot, "The computer won this time.\nOne more game?");
+        var player1Win = Banner(card, "Player 1 Wins!", UiColors.Player1, stars: 3, Icons.Dice2, "Well played!\nReady for a rematch?");
+        var player2Win = Banner(card, "Player 2 Wins!", UiColors.Player2, stars: 3, Icons.Dice2, "Well played!\nReady for a rematch?");
 
         var buttons = UiKit.Fill(card, "Buttons");
-        screen.buttons = buttons.gameObject;
-        screen.rematchButton = UiKit.Button(buttons, "Rematch", "Rematch", UiColors.Green, UiKit.Center, new Vector2(0, -180), new Vector2(640, 170), Icons.Restart, 66);
-        screen.homeButton = UiKit.Button(buttons, "Home", "Home", UiColors.Blue, UiKit.Center, new Vector2(0, -400), new Vector2(640, 170), Icons.Home, 66);
-        screen.fortunateWheelController = Wheel(card, buttons.gameObject);
+        var rematch = UiKit.Button(buttons, "Rematch", "Rematch", UiColors.Green, UiKit.Center, new Vector2(0, -180), new Vector2(640, 170), Icons.Restart, 66);
+        var home = UiKit.Button(buttons, "Home", "Home", UiColors.Blue, UiKit.Center, new Vector2(0, -400), new Vector2(640, 170), Icons.Home, 66);
+        var wheel = Wheel(card, buttons.gameObject);
+        return new Parts(youWin, youLose, player1Win, player2Win, buttons.gameObject, rematch, home, wheel);
     }
 
     static GameObject Banner(RectTransform card, string title, Color colour, int stars, Sprite? art, string? line)

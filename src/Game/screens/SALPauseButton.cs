@@ -1,0 +1,38 @@
+using Engine;
+
+namespace BubbleDuel;
+
+/// <summary>The side scenes' pause button: it opens the pause dialog, and so does Esc.</summary>
+public sealed class SALPauseButton : Behaviour
+{
+    void Start()
+    {
+        var button = GetComponent<Button>();
+        if (button == null)
+        {
+            TheContemplator.Log("The pause button on '" + name + "' has no button to press");
+            return;
+        }
+        button.onClick.AddListener(Open);
+    }
+
+    void Update()
+    {
+        // Esc on an open dialog closes it (the dialog's own key); never reopen in that frame.
+        if (!Input.GetKeyDown(KeyCode.Escape) || SALPauseDialog.IsOpen || SALPauseDialog.closedFrame == Time.frameCount) return;
+        if (SALGameOverDialog.IsOpen) return;
+        Open();
+    }
+
+    /// <summary>Creates the pause dialog in the active scene.</summary>
+    public static void Open()
+    {
+        var prefab = Resources.Load(SALPauseDialog.PrefabPath);
+        if (prefab is null)
+        {
+            TheContemplator.Log("The pause dialog " + SALPauseDialog.PrefabPath + " is missing");
+            return;
+        }
+        EngineObject.Instantiate(prefab);
+    }
+}
