@@ -16,7 +16,7 @@ public sealed partial class DiceRoll
         var turns = turnManager!;
         if (turns.turnOf != 1) RaiseColourEnable(turns.turnOf);
         if (delay > 0f) yield return new WaitForSeconds(delay);
-        while (turns.PiecesMoving()) yield return null;
+        while (turns.PiecesMoving() || SALPauseDialog.IsOpen) yield return null;
         if (!turns.Playing) yield break;
         inTurn = true;
         int index = 0;

@@ -52,6 +52,7 @@ public sealed partial class DiceRoll : Behaviour
     public static DiceRoll? instance;
 
     bool pressInPlay;
+    int heldFrame = -10;
 
     void Awake() => instance = this;
 
@@ -80,6 +81,13 @@ public sealed partial class DiceRoll : Behaviour
             pressInPlay = turnManager.Playing;
         }
         if (!turnManager.Playing) return;
+        // While a dialog is up the board waits; the key or tap that closed it does nothing here.
+        if (SALPauseDialog.IsOpen || SALGameOverDialog.IsOpen)
+        {
+            heldFrame = Time.frameCount;
+            return;
+        }
+        if (Time.frameCount - heldFrame <= 1) return;
         HoverTest();
         if (ThrowGesture()) return;
         if (turnManager.turnOf != 1 && aiRoll && !inTurn)

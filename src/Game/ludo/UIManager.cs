@@ -56,12 +56,6 @@ public sealed class UIManager : Behaviour
     public void ShowWinPanel(string text)
     {
         var winner = text == "Red" ? Player.PLAYER_1 : Player.PLAYER_2;
-        var prefab = Resources.Load("Prefabs/SALGameOverDialog");
-        if (prefab is null)
-        {
-            TheContemplator.Log("no game-over dialog in this build; winner " + winner);
-            return;
-        }
-        EngineObject.Instantiate(prefab);
+        Content.Ui.SideSceneUi.ShowGameOver(winner, twoPlayer: false);
     }
 }

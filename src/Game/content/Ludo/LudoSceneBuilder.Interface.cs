@@ -9,7 +9,8 @@ public static partial class LudoSceneBuilder
     /// <summary>The playing canvas (throw cards, next-turn button, throw hint) and the colours choice over it.</summary>
     static void BuildInterface(DiceRoll roll, TurnManager turns)
     {
-        var root = UiKit.Canvas("Ludo Canvas", 5);
+        var root = SideSceneUi.CreateCanvas("Ludo Canvas");
+        SideSceneUi.AddPauseButton(root, new Vector2(0f, -110f), UiKit.Top);
         var ui = root.AddComponent<UIManager>();
         ui.diceFaces = DiceFaceIcons.All;
         ui.dicesUI = new Image[4];
@@ -50,27 +51,32 @@ public static partial class LudoSceneBuilder
     /// <summary>How many colours play: the scene opens on this, in the side scenes' choose-mode style.</summary>
     static void BuildColoursChoice(TurnManager turns)
     {
-        var root = UiKit.Canvas("Colours Choice", 20);
-        UiKit.Backdrop(root.transform);
+        var root = UiKit.Canvas("Colours Choice", SideSceneUi.ChooseModeOrder);
+        UiKit.Veil(root.transform);
         var choice = root.AddComponent<ColoursChoiceCanvas>();
         choice.turnManager = turns;
         choice.consumablesText = UiKit.CoinCounter(root.transform, UiKit.TopLeft, new Vector2(205, -90), out _);
         choice.homeButton = UiKit.RoundButton(root.transform, "Home", Icons.Home, UiColors.Blue, UiKit.TopRight, new Vector2(-96, -90), 124);
-        UiKit.Title(root.transform, "Ludo", 130, UiKit.Top, new Vector2(0, -290), new Vector2(1000, 170), UiColors.PurpleDeep);
-        UiKit.Title(root.transform, "How many colours?", 70, UiKit.Top, new Vector2(0, -430), new Vector2(1000, 110), UiColors.PurpleDeep);
 
         var body = UiKit.Fill(root.transform, "Body");
         body.gameObject.AddComponent<PopIn>();
-        choice.twoButton = ColoursButton(body, 2, "You and Yellow", UiColors.Green, 170);
-        choice.threeButton = ColoursButton(body, 3, "Yellow and Green join", UiColors.Orange, -70);
-        choice.fourButton = ColoursButton(body, 4, "Everyone plays", UiColors.Pink, -310);
-        UiKit.Label(root.transform, "You play Red. Keys: Space throws, 1-4 pick a piece", 36, new Color(1, 1, 1, 0.85f),
-            UiKit.Bottom, new Vector2(0, 300), new Vector2(1000, 80));
+        var card = UiKit.Panel(body, "Game Card", UiKit.Center, new Vector2(0, 470), new Vector2(560, 520), 72);
+        var disc = UiKit.Rect(card, "Disc", UiKit.Center, new Vector2(0, 45), new Vector2(330, 330));
+        UiKit.Sliced(disc.gameObject, SpriteFactory.GradientRoundedRect(164, UiColors.Light(UiColors.Blue, 0.55f), UiColors.Light(UiColors.Blue, 0.2f)), Color.white);
+        UiKit.Picture(disc, "Picture", Icons.Ludo, UiKit.Center, Vector2.Zero, new Vector2(240, 240));
+        UiKit.Label(card, "Ludo", 64, UiColors.Deep(UiColors.Blue), UiKit.Bottom, new Vector2(0, 70), new Vector2(520, 100), bold: true);
+        UiKit.Title(root.transform, "How many colours?", 86, UiKit.Center, new Vector2(0, 110), new Vector2(1000, 120), UiColors.PurpleDeep);
+
+        choice.twoButton = ColoursButton(body, 2, "You and Yellow", UiColors.Green, -60);
+        choice.threeButton = ColoursButton(body, 3, "Yellow and Green join", UiColors.Orange, -280);
+        choice.fourButton = ColoursButton(body, 4, "Everyone plays", UiColors.Pink, -500);
+        UiKit.Label(root.transform, "You play Red. Space throws, 1-4 pick a piece", 36, new Color(1, 1, 1, 0.9f),
+            UiKit.Bottom, new Vector2(0, 240), new Vector2(1000, 70));
     }
 
     static Button ColoursButton(Transform parent, int colours, string hint, Color colour, float y)
     {
-        var button = UiKit.Button(parent, colours + " Colours", colours + " colours", colour, UiKit.Center, new Vector2(0, y), new Vector2(780, 190), fontSize: 66, radius: 56);
+        var button = UiKit.Button(parent, colours + " Colours", colours + " colours", colour, UiKit.Center, new Vector2(0, y), new Vector2(780, 180), fontSize: 66, radius: 56);
         var face = button.transform.Find("Face")!;
         var label = face.Find("Label")!.GetComponent<Text>()!;
         ((RectTransform)label.transform).offsetMin = new Vector2(300, 50);
