@@ -15,6 +15,8 @@ public static class ScenarioCatalog
         ["squishy"] = _ => new ToyScenario(400, squeeze: true),
         // The idle home screen, then its board list scrolled by dragging.
         ["home"] = _ => new HomeScenario(idleFrames: 300),
+        // A four-colour game of Ludo, Red thrown and moved through the pointer.
+        ["ludo"] = _ => new LudoScenario(),
     };
 
     public static IEnumerable<string> Names => scenarios.Keys;

@@ -11,6 +11,19 @@ public static partial class LudoSceneBuilder
 
     readonly record struct BoardParts(LudoManager manager, Transform[][] stairs);
 
+    /// <summary>
+    /// The board's still parts (slab, frames, rings, marks, stairs, centre, tray) gather into one
+    /// vertex-coloured mesh: one draw instead of a hundred, which is what a software renderer pays
+    /// for. Only what changes its look (road nodes, yards, pieces, die) stays a renderer of its own.
+    /// </summary>
+    static MeshBuilder decor = new();
+
+    static void AddDecor(MeshBuilder part, Color tint, Vector3 at)
+    {
+        part.Tint(tint);
+        decor.Append(part, Matrix4x4.CreateTranslation(at));
+    }
+
     static Material Lit(string name, Color color, float gloss = 0.35f, float rim = 0f) =>
         new() { name = name, color = color, glossiness = gloss, rim = rim };
 
@@ -26,18 +39,25 @@ public static partial class LudoSceneBuilder
     static BoardParts BuildBoard()
     {
         var root = new GameObject("Ludo Board") { layer = Physics.IgnoreRaycastLayer };
+        decor = new MeshBuilder();
         float span = 15f * LudoLayout.Cell + 1.4f;
-        var slab = Solids.RoundedBox(new Vector3(span, 1f, span), 0.45f, 3).ShadeAlongY(-0.5f, 0.5f, new Color(0.7f, 0.7f, 0.72f), Color.white);
-        Solid("Slab", root.transform, slab.ToMesh("ludo slab"), Lit("ludo wood", LudoPalette.Wood, 0.25f), new Vector3(0f, LudoLayout.Top - TileHeight - 0.5f, 0f));
-        var table = Solids.Box(new Vector3(160f, 0.2f, 160f));
-        Solid("Table", root.transform, table.ToMesh("ludo table"), Lit("ludo table", LudoPalette.Table, 0.05f), new Vector3(0f, LudoLayout.Top - TileHeight - 1.1f, 0f));
+        var slab = Solids.RoundedBox(new Vector3(span, 1f, span), 0.45f, 2).ShadeAlongY(-0.5f, 0.5f, new Color(0.7f, 0.7f, 0.72f), Color.white);
+        AddDecor(slab, LudoPalette.Wood, new Vector3(0f, LudoLayout.Top - TileHeight - 0.5f, 0f));
 
         var manager = BuildRoad();
-        BuildMarks(root.transform);
+        BuildMarks();
         BuildHouses(root.transform, manager);
         var stairs = BuildStables(root.transform);
         BuildCentre(root.transform);
         return new BoardParts(manager, stairs);
+    }
+
+    /// <summary>Draws everything gathered with <see cref="AddDecor"/>; called once the tray is in too.</summary>
+    static void FinishDecor()
+    {
+        var go = Solid("Board Decor", null, decor.ToMesh("ludo board decor"), Lit("ludo decor", Color.white, 0.3f), Vector3.Zero);
+        go.layer = Physics.IgnoreRaycastLayer;
+        decor = new MeshBuilder();
     }
 
     /// <summary>The ring of road nodes: its object's children are exactly the nodes, in road order.</summary>
@@ -73,29 +93,33 @@ public static partial class LudoSceneBuilder
     static Mesh BuildTileBelow()
     {
         var mb = new MeshBuilder();
-        mb.Append(Solids.RoundedBox(new Vector3(TileSize, TileHeight, TileSize), 0.12f, 1), Matrix4x4.CreateTranslation(0f, -TileHeight / 2f, 0f));
+        mb.Append(Tile(TileHeight), Matrix4x4.CreateTranslation(0f, -TileHeight / 2f, 0f));
         return mb.ToMesh("ludo road tile");
     }
 
-    /// <summary>The start node's white mark and the door's chevron pointing into the stable.</summary>
-    static void BuildMarks(Transform parent)
+    /// <summary>
+    /// One square tile, sharp-edged: at a cell's size on screen a bevel is a pixel or two, and the
+    /// tiles are most of the board's triangles. Its hidden bottom is left out.
+    /// </summary>
+    static MeshBuilder Tile(float height)
     {
-        var marks = new GameObject("Marks", parent);
-        var white = Lit("ludo mark", Color.white, 0.4f);
-        for (int c = 0; c < 4; c++)
-        {
-            var start = Emblems.Prism(Emblems.Outline(c, 1.3f), 0f, 0.05f, Color.white).ToMesh("ludo start mark " + c);
-            Solid("Start Mark " + LudoLayout.Names[c], marks.transform, start, white, LudoLayout.RoadPosition(LudoLayout.StartNode[c]));
-            var door = Solid("Door Mark " + LudoLayout.Names[c], marks.transform, Chevron, Lit("ludo door " + c, LudoPalette.Piece[c], 0.4f),
-                LudoLayout.RoadPosition(LudoLayout.DoorNode[c]));
-            door.transform.rotation = Quat.LookRotation(LudoLayout.IntoStable(c), Vector3.UnitY);
-        }
+        float h = TileSize / 2f;
+        return Emblems.Prism([new(-h, -h), new(h, -h), new(h, h), new(-h, h)], -height / 2f, height / 2f, Color.white);
     }
 
-    static Mesh Chevron => chevron ??= Emblems.Prism(
-    [
-        new(0f, 0.75f), new(0.75f, 0f), new(0.75f, -0.45f), new(0f, 0.3f), new(-0.75f, -0.45f), new(-0.75f, 0f),
-    ], 0f, 0.06f, Color.white).ToMesh("ludo chevron");
-
-    static Mesh? chevron;
+    /// <summary>The start node's white mark and the door's chevron pointing into the stable.</summary>
+    static void BuildMarks()
+    {
+        for (int c = 0; c < 4; c++)
+        {
+            AddDecor(Emblems.Prism(Emblems.Outline(c, 1.3f), 0f, 0.05f, Color.white), Color.white, LudoLayout.RoadPosition(LudoLayout.StartNode[c]));
+            var chevron = Emblems.Prism(
+            [
+                new(0f, 0.75f), new(0.75f, 0f), new(0.75f, -0.45f), new(0f, 0.3f), new(-0.75f, -0.45f), new(-0.75f, 0f),
+            ], 0f, 0.06f, LudoPalette.Piece[c]);
+            var into = LudoLayout.IntoStable(c);
+            var turn = Matrix4x4.CreateFromQuaternion(Quat.LookRotation(into, Vector3.UnitY));
+            decor.Append(chevron, turn * Matrix4x4.CreateTranslation(LudoLayout.RoadPosition(LudoLayout.DoorNode[c])));
+        }
+    }
 }

@@ -13,25 +13,22 @@ public static partial class LudoSceneBuilder
     static void BuildHouses(Transform parent, LudoManager manager)
     {
         float outer = 6f * LudoLayout.Cell - 0.3f, inner = outer - 1.1f;
-        var frameMesh = Solids.RoundedBox(new Vector3(outer, 0.5f, outer), 0.3f, 2).ToMesh("ludo house frame");
         var yardBuilder = new MeshBuilder();
         yardBuilder.Append(Solids.RoundedBox(new Vector3(inner, 0.3f, inner), 0.25f, 1), Matrix4x4.CreateTranslation(0f, -0.15f, 0f));
         var yardMesh = yardBuilder.ToMesh("ludo house yard");
-        var ring = Solids.Torus(0.95f, 0.16f, 28, 8).ToMesh("ludo house ring");
-        var ringMaterial = Lit("ludo ring", Color.white, 0.5f);
         var renderers = new MeshRenderer[4];
         var materials = new Material[4];
         for (int c = 0; c < 4; c++)
         {
             var house = new GameObject("House " + LudoLayout.Names[c], parent);
             var centre = LudoLayout.HouseCentre(c);
-            Solid("Frame", house.transform, frameMesh, Lit("ludo frame " + c, LudoPalette.Piece[c], 0.45f), centre + new Vector3(0f, -0.27f, 0f));
+            AddDecor(Solids.RoundedBox(new Vector3(outer, 0.5f, outer), 0.3f, 1), LudoPalette.Piece[c], centre + new Vector3(0f, -0.27f, 0f));
             materials[c] = Lit("ludo yard " + c, LudoPalette.Pale(c), 0.2f);
             var yard = Solid("Yard", house.transform, yardMesh, materials[c], centre);
             renderers[c] = yard.GetComponent<MeshRenderer>()!;
-            for (int k = 0; k < 4; k++) Solid("Spot", house.transform, ring, ringMaterial, LudoLayout.HouseSpot(c, k) + new Vector3(0f, 0.02f, 0f));
-            var mark = Emblems.Prism(Emblems.Outline(c, 3.2f), 0f, 0.06f, Color.white).ToMesh("ludo house mark " + c);
-            Solid("Mark", house.transform, mark, Lit("ludo house mark " + c, LudoPalette.Deep(c), 0.35f), centre + new Vector3(0f, 0.02f, 0f));
+            for (int k = 0; k < 4; k++)
+                AddDecor(Lathe.Build([new(1.12f, 0.03f), new(0.86f, 0.03f)], 24), Color.white, LudoLayout.HouseSpot(c, k) + new Vector3(0f, 0.02f, 0f));
+            AddDecor(Emblems.Prism(Emblems.Outline(c, 3.2f), 0f, 0.06f, Color.white), LudoPalette.Deep(c), centre + new Vector3(0f, 0.02f, 0f));
         }
         manager.houseLudo = renderers;
         manager.houseMaterial = materials;
@@ -48,12 +45,13 @@ public static partial class LudoSceneBuilder
             for (int k = 1; k <= LudoLayout.Stairs; k++)
             {
                 float height = TileHeight + k * LudoLayout.StairRise;
-                var mb = new MeshBuilder();
-                mb.Append(Solids.RoundedBox(new Vector3(TileSize, height, TileSize), 0.12f, 1), Matrix4x4.CreateTranslation(0f, -height / 2f, 0f));
                 float t = (k - 1) / 5f;
                 var colour = Color.Lerp(LudoPalette.Pale(c), LudoPalette.Piece[c], t);
-                var stair = Solid("Stair " + k, stable.transform, mb.ToMesh("ludo stair " + k), Lit("ludo stair " + c + "-" + k, colour, 0.4f),
-                    LudoLayout.StairPosition(c, k));
+                var top = LudoLayout.StairPosition(c, k);
+                AddDecor(Tile(height), colour, top - new Vector3(0f, height / 2f, 0f));
+                // The stair itself is a point: where a piece stands on it.
+                var stair = new GameObject("Stair " + k, stable.transform);
+                stair.transform.position = top;
                 stairs[c][k - 1] = stair.transform;
             }
         }
@@ -66,13 +64,8 @@ public static partial class LudoSceneBuilder
         var centre = new GameObject("Centre", parent);
         float top = LudoLayout.Top + 6 * LudoLayout.StairRise;
         float height = top - (LudoLayout.Top - TileHeight);
-        var block = new MeshBuilder();
-        block.Append(Solids.RoundedBox(new Vector3(TileSize, height, TileSize), 0.14f, 1), Matrix4x4.CreateTranslation(0f, -height / 2f, 0f));
-        var blockMesh = block.ToMesh("ludo centre block");
-        var wood = Lit("ludo centre wood", LudoPalette.WoodDark, 0.3f);
-        foreach (var (c, r) in new[] { (6, 6), (6, 8), (8, 6), (8, 8) })
-            Solid("Corner", centre.transform, blockMesh, wood, LudoLayout.CellCentre(c, r) + new Vector3(0f, top - LudoLayout.Top, 0f));
-        Solid("Goal Base", centre.transform, blockMesh, wood, LudoLayout.CellCentre(7, 7) + new Vector3(0f, top - LudoLayout.Top, 0f));
+        foreach (var (c, r) in new[] { (6, 6), (6, 8), (8, 6), (8, 8), (7, 7) })
+            AddDecor(Tile(height), LudoPalette.WoodDark, LudoLayout.CellCentre(c, r) + new Vector3(0f, top - LudoLayout.Top - height / 2f, 0f));
         var dome = Solids.Dome(0.95f, 0.8f, 24, 6).ToMesh("ludo goal dome");
         Solid("Goal", centre.transform, dome, new Material { name = "ludo gold", color = LudoPalette.Gold, glossiness = 0.8f, rim = 0.3f },
             LudoLayout.CellCentre(7, 7) + new Vector3(0f, top - LudoLayout.Top, 0f));

@@ -17,11 +17,11 @@ public static partial class LudoSceneBuilder
     {
         var all = new GameObject("Pieces");
         var arrowMaterial = new Material { name = "ludo arrow", color = LudoPalette.Gold, emission = new Color(0.45f, 0.32f, 0.02f), glossiness = 0.6f };
-        var markMaterial = new Material { name = "ludo piece mark", color = Color.white, glossiness = 0.5f };
         var result = new LudoMove[4][];
         for (int c = 0; c < 4; c++)
         {
-            var body = new Material { name = "ludo piece " + LudoLayout.Names[c], color = LudoPalette.Piece[c], glossiness = 0.65f, rim = 0.25f };
+            // The colour lives in the mesh, so the white mark on the token comes in the same draw.
+            var body = new Material { name = "ludo piece " + LudoLayout.Names[c], color = Color.white, glossiness = 0.65f, rim = 0.25f };
             result[c] = new LudoMove[4];
             for (int k = 0; k < 4; k++)
             {
@@ -36,7 +36,6 @@ public static partial class LudoSceneBuilder
                 arrow.AddComponent<LookAtPlayer>();
                 arrow.AddComponent<ArrowBob>();
                 arrow.SetActive(false);
-                Solid("Mark", go.transform, PieceMesh.Mark(c), markMaterial, spot);
 
                 var capsule = go.AddComponent<CapsuleCollider>();
                 capsule.center = new Vector3(0f, 1.4f, 0f);
@@ -76,10 +75,8 @@ public static partial class LudoSceneBuilder
         tray.transform.position = TrayCentre;
         var bounce = new PhysicMaterial { dynamicFriction = 0.45f, staticFriction = 0.5f, bounciness = 0.35f };
         float wall = 0.6f, rimHeight = 0.9f;
-        var floor = Solids.RoundedBox(new Vector3(TrayInner.X, 0.3f, TrayInner.Y), 0.1f, 1).ToMesh("ludo tray felt");
-        Solid("Felt", tray.transform, floor, Lit("ludo felt", LudoPalette.Felt, 0.05f), TrayCentre + new Vector3(0f, -0.15f, 0f));
+        AddDecor(Solids.RoundedBox(new Vector3(TrayInner.X, 0.3f, TrayInner.Y), 0.1f, 1), LudoPalette.Felt, TrayCentre + new Vector3(0f, -0.15f, 0f));
         Wall(tray, "Floor", new Vector3(0f, -1f, 0f), new Vector3(TrayInner.X + 4f, 2f, TrayInner.Y + 4f), bounce);
-        var wood = Lit("ludo tray wood", LudoPalette.WoodDark, 0.35f);
         var sides = new (string name, Vector3 at, Vector3 size)[]
         {
             ("Far", new(0f, 0f, TrayInner.Y / 2f + wall / 2f), new(TrayInner.X + 2f * wall, rimHeight, wall)),
@@ -89,13 +86,13 @@ public static partial class LudoSceneBuilder
         };
         foreach (var (name, at, size) in sides)
         {
-            var mesh = Solids.RoundedBox(size, 0.2f, 2).ToMesh("ludo tray " + name);
-            Solid("Rim " + name, tray.transform, mesh, wood, TrayCentre + at + new Vector3(0f, rimHeight / 2f - 0.05f, 0f));
+            AddDecor(Solids.RoundedBox(size, 0.2f, 2), LudoPalette.WoodDark, TrayCentre + at + new Vector3(0f, rimHeight / 2f - 0.05f, 0f));
             // The walls the die meets reach far higher than the rim, so no throw can leave the tray.
             Wall(tray, name, at + new Vector3(0f, 6f, 0f), new Vector3(size.X, 12f, size.Z), bounce);
         }
         Wall(tray, "Lid", new Vector3(0f, 12.5f, 0f), new Vector3(TrayInner.X + 4f, 1f, TrayInner.Y + 4f), bounce);
 
+        FinishDecor();
         var skin = SideDie.Plain("Ludo", Color.Hex("#fffdf7"), Color.Hex("#2b2350"));
         var die = SideDie.Build(skin, DieEdge, null, mass: 1f);
         die.layer = DiceLayer;

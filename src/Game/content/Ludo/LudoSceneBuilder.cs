@@ -85,7 +85,7 @@ public static partial class LudoSceneBuilder
         cam.fieldOfView = 60f;
         cam.nearClipPlane = 0.5f;
         cam.farClipPlane = 200f;
-        cam.backgroundColor = Color.Hex("#3e3487");
+        cam.backgroundColor = LudoPalette.Table;
         return cam;
     }
 

@@ -11,7 +11,7 @@ public static class PieceMesh
 {
     public const float BaseRadius = 0.82f;
 
-    /// <summary>Height of the token's top, where the white mark sits.</summary>
+    /// <summary>Height of the token's top, where the white mark is inlaid.</summary>
     public const float Height = 2.75f;
 
     static readonly Dictionary<int, Mesh> meshes = new();
@@ -22,8 +22,9 @@ public static class PieceMesh
         lock (meshes)
         {
             if (meshes.TryGetValue(colour, out var m)) return m;
-            var mb = Body();
-            mb.Append(Emblems.Prism(Emblems.Outline(colour, TokenSize(colour)), 2.05f, Height, Color.white));
+            var mb = Body().Tint(LudoPalette.Piece[colour]);
+            mb.Append(Emblems.Prism(Emblems.Outline(colour, TokenSize(colour)), 2.05f, Height, LudoPalette.Piece[colour]));
+            mb.Append(Emblems.Prism(Emblems.Outline(colour, TokenSize(colour) * 0.62f), Height - 0.01f, Height + 0.05f, Color.white));
             m = mb.ToMesh("ludo piece " + colour);
             meshes[colour] = m;
             return m;
@@ -31,18 +32,6 @@ public static class PieceMesh
     }
 
     static float TokenSize(int colour) => colour == 1 ? 1.55f : 1.75f;
-
-    /// <summary>The white mark inlaid on the token's top, a little smaller than the token.</summary>
-    public static Mesh Mark(int colour)
-    {
-        lock (meshes)
-        {
-            if (meshes.TryGetValue(10 + colour, out var m)) return m;
-            m = Emblems.Prism(Emblems.Outline(colour, TokenSize(colour) * 0.62f), Height - 0.01f, Height + 0.05f, Color.white).ToMesh("ludo piece mark " + colour);
-            meshes[10 + colour] = m;
-            return m;
-        }
-    }
 
     static MeshBuilder Body()
     {
@@ -53,7 +42,7 @@ public static class PieceMesh
             new(0.5f, 1.47f), new(0.55f, 1.57f), new(0.5f, 1.66f), new(0.32f, 1.72f), new(0.28f, 2.06f),
             new(0f, 2.06f),
         };
-        return Lathe.Build(profile, 20, colorAt: p => Color.Lerp(new Color(0.8f, 0.8f, 0.84f), Color.white, MathF.Min(1f, p.Y / 1.6f)));
+        return Lathe.Build(profile, 16, colorAt: p => Color.Lerp(new Color(0.8f, 0.8f, 0.84f), Color.white, MathF.Min(1f, p.Y / 1.6f)));
     }
 
     /// <summary>A downward arrow, flat, facing −z until turned to the camera.</summary>

@@ -1,0 +1,104 @@
+using BubbleDuel.Ludo;
+using Engine;
+
+namespace BubbleDuel.Bench;
+
+/// <summary>
+/// A four-colour game of Ludo: Red throws with an upward swipe and taps its first movable piece
+/// (or the next-turn button) through the scripted pointer; the three computer colours play on
+/// their own.
+/// </summary>
+public sealed class LudoScenario : BenchScenario
+{
+    readonly List<LudoMove> movable = new(4);
+    int dragFrame = -1, tapFrame = -1;
+    Vector2 tapAt;
+    int throws, picks, computerThrows, lastTurn = 1;
+
+    public override string Name => "ludo";
+
+    public override string Scene => "Ludo";
+
+    public override void Setup(GameHost host, ScriptedInput input, Action<int> runFrames)
+    {
+        if (SceneManager.GetActiveScene().name != Scene) throw new ScenarioFailedException(Name, $"the active scene is {SceneManager.GetActiveScene().name}, not {Scene}");
+        runFrames(3);
+        var choice = EngineObject.FindObjectOfType<ColoursChoiceCanvas>() ?? throw new ScenarioFailedException(Name, "no colours choice on the scene");
+        var four = choice.fourButton ?? throw new ScenarioFailedException(Name, "the choice has no four-colours button");
+        runFrames(20);
+        var at = ((RectTransform)four.transform).ScreenRect.center;
+        input.Press(at);
+        runFrames(3);
+        input.Release();
+        runFrames(3);
+        var turns = TurnManager.instance;
+        if (turns is null || !turns.started || turns.playerNumber != 4)
+            throw new ScenarioFailedException(Name, "tapping \"4 colours\" did not start a four-colour game");
+    }
+
+    public override string? Activity()
+    {
+        var s = $"{throws} throws and {picks} picks by Red through the pointer, {computerThrows} computer turns";
+        throws = picks = computerThrows = 0;
+        return s;
+    }
+
+    public override void BeforeFrame(GameHost host, ScriptedInput input, int frame)
+    {
+        var turns = TurnManager.instance;
+        var roll = DiceRoll.instance;
+        if (turns is null || roll is null) throw new ScenarioFailedException(Name, "the Ludo scene went away");
+        if (turns.turnOf != lastTurn && turns.turnOf != 1) computerThrows++;
+        lastTurn = turns.turnOf;
+        if (!turns.Playing) return; // a finished game idles under its dialog
+        if (dragFrame >= 0) { Drag(input); return; }
+        if (tapFrame >= 0) { Tap(input); return; }
+        if (turns.turnOf != 1 || roll.isClicking || turns.PiecesMoving()) return;
+        if (!roll.inTurn && roll.score == 0)
+        {
+            dragFrame = 0;
+            throws++;
+        }
+        else if (roll.score > 0 && Target(roll) is { } at)
+        {
+            tapAt = at;
+            tapFrame = 0;
+            picks++;
+        }
+    }
+
+    Vector2? Target(DiceRoll roll)
+    {
+        var cam = Camera.main;
+        if (cam is null) return null;
+        roll.MovableRedPieces(movable);
+        if (movable.Count > 0)
+        {
+            var p = cam.WorldToScreenPoint(movable[0].transform.position + new Vector3(0f, 1.4f, 0f));
+            return new Vector2(p.X, p.Y);
+        }
+        var button = UIManager.instance?.nextTurnButton;
+        if (button is null || !button.gameObject.activeInHierarchy) return null;
+        return ((RectTransform)button.transform).ScreenRect.center;
+    }
+
+    void Drag(ScriptedInput input)
+    {
+        float h = Screen.height, w = Screen.width;
+        var from = new Vector2(w * 0.5f, h * 0.1f);
+        if (dragFrame == 0) input.Press(from);
+        else input.Pointer = from + new Vector2(0f, h * 0.3f * Math.Min(1f, dragFrame / 10f));
+        if (++dragFrame > 12)
+        {
+            input.Release();
+            dragFrame = -1;
+        }
+    }
+
+    void Tap(ScriptedInput input)
+    {
+        if (tapFrame == 0) input.Press(tapAt);
+        if (tapFrame == 3) input.Release();
+        if (++tapFrame > 5) tapFrame = -1;
+    }
+}
