@@ -18,6 +18,7 @@ public sealed record BenchOptions
           --lp-threads N   software renderer threads, if LP_NUM_THREADS is not set (default 4)
           --no-msaa        open the window without the 4x multisampling hint the game uses
           --no-ui          leave the interface out of the window frames (to see what the 3D costs)
+          --shot FILE      save a picture of the scenario's last window frame (for the README's screenshots)
         """;
 
     public string? Scene { get; init; }
@@ -29,6 +30,7 @@ public sealed record BenchOptions
     public int LpThreads { get; init; } = 4;
     public bool NoMsaa { get; init; }
     public bool NoUi { get; init; }
+    public string? Shot { get; init; }
     public bool Help { get; init; }
     public bool All { get; init; }
 
@@ -54,6 +56,7 @@ public sealed record BenchOptions
                 case "--scene": options = options with { Scene = Next() }; break;
                 case "--scenario": options = options with { Scenario = Next() }; break;
                 case "--json": options = options with { Json = Next() }; break;
+                case "--shot": options = options with { Shot = Next() is { } shot ? Path.GetFullPath(shot) : null }; break;
                 case "--frames" when Int(out int f): options = options with { Frames = f }; break;
                 case "--warmup" when Int(out int w): options = options with { Warmup = w }; break;
                 case "--lp-threads" when Int(out int t): options = options with { LpThreads = t }; break;

@@ -11,8 +11,7 @@ namespace BubbleDuel.Bench;
 public sealed class LudoScenario : BenchScenario
 {
     readonly List<LudoMove> movable = new(4);
-    int dragFrame = -1, tapFrame = -1;
-    Vector2 tapAt;
+    readonly PointerScript pointer = new();
     int throws, picks, computerThrows, lastTurn = 1;
 
     public override string Name => "ludo";
@@ -51,18 +50,17 @@ public sealed class LudoScenario : BenchScenario
         if (turns.turnOf != lastTurn && turns.turnOf != 1) computerThrows++;
         lastTurn = turns.turnOf;
         if (!turns.Playing) return; // a finished game idles under its dialog
-        if (dragFrame >= 0) { Drag(input); return; }
-        if (tapFrame >= 0) { Tap(input); return; }
+        if (pointer.Step(input)) return;
         if (turns.turnOf != 1 || roll.isClicking || turns.PiecesMoving()) return;
         if (!roll.inTurn && roll.score == 0)
         {
-            dragFrame = 0;
+            float h = Screen.height, w = Screen.width;
+            pointer.Drag(new Vector2(w * 0.5f, h * 0.1f), new Vector2(0f, h * 0.3f), frames: 10);
             throws++;
         }
         else if (roll.score > 0 && Target(roll) is { } at)
         {
-            tapAt = at;
-            tapFrame = 0;
+            pointer.Tap(at);
             picks++;
         }
     }
@@ -80,25 +78,5 @@ public sealed class LudoScenario : BenchScenario
         var button = UIManager.instance?.nextTurnButton;
         if (button is null || !button.gameObject.activeInHierarchy) return null;
         return ((RectTransform)button.transform).ScreenRect.center;
-    }
-
-    void Drag(ScriptedInput input)
-    {
-        float h = Screen.height, w = Screen.width;
-        var from = new Vector2(w * 0.5f, h * 0.1f);
-        if (dragFrame == 0) input.Press(from);
-        else input.Pointer = from + new Vector2(0f, h * 0.3f * Math.Min(1f, dragFrame / 10f));
-        if (++dragFrame > 12)
-        {
-            input.Release();
-            dragFrame = -1;
-        }
-    }
-
-    void Tap(ScriptedInput input)
-    {
-        if (tapFrame == 0) input.Press(tapAt);
-        if (tapFrame == 3) input.Release();
-        if (++tapFrame > 5) tapFrame = -1;
     }
 }

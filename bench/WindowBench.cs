@@ -49,6 +49,13 @@ public static class WindowBench
             scene.Measure(sceneFrame);
             passes.Add(runner);
         }
+        if (o.Shot is { } picture)
+        {
+            var shot = runner.RequestScreenshot(picture);
+            scenario.BeforeFrame(host, input, frame++);
+            runner.Step(host, HeadlessBench.Step);
+            if (shot is not { Succeeded: true }) Console.Error.WriteLine($"no picture: {shot?.Error ?? "not taken"}");
+        }
         return new Result(afterStart, afterMain, bare.Summarise(), scene.Summarise(), passes.Medians(), runner.Renderer.LastFrame);
     }
 }

@@ -43,6 +43,7 @@ public sealed class TurnManager : Behaviour
         started = true;
         ludoManager?.ColorHouse(0);
         UIManager.instance?.ShowColoursInPlay(playerNumber);
+        UIManager.instance?.ShowTurn(1);
         UIManager.instance?.ActiveplayerTurnArow(true);
     }
 
@@ -70,6 +71,7 @@ public sealed class TurnManager : Behaviour
         }
         else UIManager.instance?.ActiveplayerTurnArow(false);
         ludoManager?.ColorHouse(turnOf - 1);
+        UIManager.instance?.ShowTurn(turnOf);
     }
 
     /// <summary>The computer colour to move plays <paramref name="score"/>; the turn passes unless it was a six.</summary>

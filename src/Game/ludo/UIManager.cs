@@ -48,6 +48,21 @@ public sealed class UIManager : Behaviour
             if (dicesUI[i].transform.parent is { } holder) holder.gameObject.SetActive(i < colours);
     }
 
+    /// <summary>Each colour's card tint: its own pale colour while it is that colour's turn.</summary>
+    public Color[] turnTints = [];
+
+    /// <summary>Lifts the card of the colour whose turn it is (1..4), so the turn reads at a glance.</summary>
+    public void ShowTurn(int turn)
+    {
+        for (int i = 0; i < dicesUI.Length; i++)
+        {
+            if (dicesUI[i].transform.parent is not { } card) continue;
+            bool now = i == turn - 1;
+            card.localScale = new Vector3(now ? 1.08f : 1f);
+            if (card.GetComponent<Image>() is { } back) back.color = now && i < turnTints.Length ? turnTints[i] : new Color(1f, 1f, 1f, 0.92f);
+        }
+    }
+
     public void activeNextTurnButton(bool active) => nextTurnButton?.gameObject.SetActive(active);
 
     public void ActiveplayerTurnArow(bool value) => playerTurnArow?.SetActive(value);

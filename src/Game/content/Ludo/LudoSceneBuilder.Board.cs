@@ -16,9 +16,7 @@ public static partial class LudoSceneBuilder
     /// vertex-coloured mesh: one draw instead of a hundred, which is what a software renderer pays
     /// for. Only what changes its look (road nodes, yards, pieces, die) stays a renderer of its own.
     /// </summary>
-    static MeshBuilder decor = new();
-
-    static void AddDecor(MeshBuilder part, Color tint, Vector3 at)
+    static void AddDecor(MeshBuilder decor, MeshBuilder part, Color tint, Vector3 at)
     {
         part.Tint(tint);
         decor.Append(part, Matrix4x4.CreateTranslation(at));
@@ -36,28 +34,26 @@ public static partial class LudoSceneBuilder
         return go;
     }
 
-    static BoardParts BuildBoard()
+    static BoardParts BuildBoard(MeshBuilder decor)
     {
         var root = new GameObject("Ludo Board") { layer = Physics.IgnoreRaycastLayer };
-        decor = new MeshBuilder();
         float span = 15f * LudoLayout.Cell + 1.4f;
         var slab = Solids.RoundedBox(new Vector3(span, 1f, span), 0.45f, 2).ShadeAlongY(-0.5f, 0.5f, new Color(0.7f, 0.7f, 0.72f), Color.white);
-        AddDecor(slab, LudoPalette.Wood, new Vector3(0f, LudoLayout.Top - TileHeight - 0.5f, 0f));
+        AddDecor(decor, slab, LudoPalette.Wood, new Vector3(0f, LudoLayout.Top - TileHeight - 0.5f, 0f));
 
         var manager = BuildRoad();
-        BuildMarks();
-        BuildHouses(root.transform, manager);
-        var stairs = BuildStables(root.transform);
-        BuildCentre(root.transform);
+        BuildMarks(decor);
+        BuildHouses(root.transform, manager, decor);
+        var stairs = BuildStables(root.transform, decor);
+        BuildCentre(root.transform, decor);
         return new BoardParts(manager, stairs);
     }
 
-    /// <summary>Draws everything gathered with <see cref="AddDecor"/>; called once the tray is in too.</summary>
-    static void FinishDecor()
+    /// <summary>Draws everything gathered with <see cref="AddDecor"/>, once the tray is in too.</summary>
+    static void FinishDecor(MeshBuilder decor)
     {
         var go = Solid("Board Decor", null, decor.ToMesh("ludo board decor"), Lit("ludo decor", Color.white, 0.3f), Vector3.Zero);
         go.layer = Physics.IgnoreRaycastLayer;
-        decor = new MeshBuilder();
     }
 
     /// <summary>The ring of road nodes: its object's children are exactly the nodes, in road order.</summary>
@@ -108,11 +104,11 @@ public static partial class LudoSceneBuilder
     }
 
     /// <summary>The start node's white mark and the door's chevron pointing into the stable.</summary>
-    static void BuildMarks()
+    static void BuildMarks(MeshBuilder decor)
     {
         for (int c = 0; c < 4; c++)
         {
-            AddDecor(Emblems.Prism(Emblems.Outline(c, 1.3f), 0f, 0.05f, Color.white), Color.white, LudoLayout.RoadPosition(LudoLayout.StartNode[c]));
+            AddDecor(decor, Emblems.Prism(Emblems.Outline(c, 1.3f), 0f, 0.05f, Color.white), Color.white, LudoLayout.RoadPosition(LudoLayout.StartNode[c]));
             var chevron = Emblems.Prism(
             [
                 new(0f, 0.75f), new(0.75f, 0f), new(0.75f, -0.45f), new(0f, 0.3f), new(-0.75f, -0.45f), new(-0.75f, 0f),

@@ -21,6 +21,7 @@ public static partial class LudoSceneBuilder
         };
         for (int c = 0; c < 4; c++) ui.dicesUI[c] = ThrowCard(root.transform, c, corners[c].anchor, corners[c].at);
         ui.ResetDicesUI();
+        ui.turnTints = [.. LudoPalette.Piece.Select(c => UiColors.Light(c, 0.6f))];
 
         var next = UiKit.Button(root.transform, "Next Turn", "Pass", UiColors.Orange, UiKit.Bottom, new Vector2(0f, 265f), new Vector2(330f, 120f),
             Icons.Play, fontSize: 50);
@@ -60,11 +61,7 @@ public static partial class LudoSceneBuilder
 
         var body = UiKit.Fill(root.transform, "Body");
         body.gameObject.AddComponent<PopIn>();
-        var card = UiKit.Panel(body, "Game Card", UiKit.Center, new Vector2(0, 470), new Vector2(560, 520), 72);
-        var disc = UiKit.Rect(card, "Disc", UiKit.Center, new Vector2(0, 45), new Vector2(330, 330));
-        UiKit.Sliced(disc.gameObject, SpriteFactory.GradientRoundedRect(164, UiColors.Light(UiColors.Blue, 0.55f), UiColors.Light(UiColors.Blue, 0.2f)), Color.white);
-        UiKit.Picture(disc, "Picture", Icons.Ludo, UiKit.Center, Vector2.Zero, new Vector2(240, 240));
-        UiKit.Label(card, "Ludo", 64, UiColors.Deep(UiColors.Blue), UiKit.Bottom, new Vector2(0, 70), new Vector2(520, 100), bold: true);
+        SideSceneUi.GameCard(body, "Ludo", Icons.Ludo, UiColors.Blue, new Vector2(0, 440), 500);
         UiKit.Title(root.transform, "How many colours?", 86, UiKit.Center, new Vector2(0, 110), new Vector2(1000, 120), UiColors.PurpleDeep);
 
         choice.twoButton = ColoursButton(body, 2, "You and Yellow", UiColors.Green, -60);

@@ -69,13 +69,13 @@ public static partial class LudoSceneBuilder
     };
 
     /// <summary>A felt tray below the board, walled so a thrown die stays in sight; the die rests at its near end.</summary>
-    static GameObject BuildTrayAndDie()
+    static GameObject BuildTrayAndDie(MeshBuilder decor)
     {
         var tray = new GameObject("Dice Tray") { layer = Physics.IgnoreRaycastLayer };
         tray.transform.position = TrayCentre;
         var bounce = new PhysicMaterial { dynamicFriction = 0.45f, staticFriction = 0.5f, bounciness = 0.35f };
         float wall = 0.6f, rimHeight = 0.9f;
-        AddDecor(Solids.RoundedBox(new Vector3(TrayInner.X, 0.3f, TrayInner.Y), 0.1f, 1), LudoPalette.Felt, TrayCentre + new Vector3(0f, -0.15f, 0f));
+        AddDecor(decor, Solids.RoundedBox(new Vector3(TrayInner.X, 0.3f, TrayInner.Y), 0.1f, 1), LudoPalette.Felt, TrayCentre + new Vector3(0f, -0.15f, 0f));
         Wall(tray, "Floor", new Vector3(0f, -1f, 0f), new Vector3(TrayInner.X + 4f, 2f, TrayInner.Y + 4f), bounce);
         var sides = new (string name, Vector3 at, Vector3 size)[]
         {
@@ -86,13 +86,13 @@ public static partial class LudoSceneBuilder
         };
         foreach (var (name, at, size) in sides)
         {
-            AddDecor(Solids.RoundedBox(size, 0.2f, 2), LudoPalette.WoodDark, TrayCentre + at + new Vector3(0f, rimHeight / 2f - 0.05f, 0f));
+            AddDecor(decor, Solids.RoundedBox(size, 0.2f, 2), LudoPalette.WoodDark, TrayCentre + at + new Vector3(0f, rimHeight / 2f - 0.05f, 0f));
             // The walls the die meets reach far higher than the rim, so no throw can leave the tray.
             Wall(tray, name, at + new Vector3(0f, 6f, 0f), new Vector3(size.X, 12f, size.Z), bounce);
         }
         Wall(tray, "Lid", new Vector3(0f, 12.5f, 0f), new Vector3(TrayInner.X + 4f, 1f, TrayInner.Y + 4f), bounce);
 
-        FinishDecor();
+        FinishDecor(decor);
         var skin = SideDie.Plain("Ludo", Color.Hex("#fffdf7"), Color.Hex("#2b2350"));
         var die = SideDie.Build(skin, DieEdge, null, mass: 1f);
         die.layer = DiceLayer;

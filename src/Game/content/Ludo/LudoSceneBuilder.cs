@@ -1,3 +1,4 @@
+using BubbleDuel.Content.Meshes;
 using BubbleDuel.Content.Sounds;
 using BubbleDuel.Ludo;
 using Engine;
@@ -25,9 +26,10 @@ public static partial class LudoSceneBuilder
     {
         var cam = BuildCamera();
         BuildLight(scene);
-        var board = BuildBoard();
+        var decor = new MeshBuilder();
+        var board = BuildBoard(decor);
         var pieces = BuildPieces(board);
-        var die = BuildTrayAndDie();
+        var die = BuildTrayAndDie(decor);
 
         var managers = new GameObject("Ludo Managers");
         var draft = managers.AddComponent<DraftManager>();

@@ -47,16 +47,24 @@ public static class SideSceneUi
 
         var body = UiKit.Fill(root.transform, "Body");
         body.gameObject.AddComponent<PopIn>();
-        var card = UiKit.Panel(body, "Game Card", UiKit.Center, new Vector2(0, 360), new Vector2(620, 620), 72);
-        var disc = UiKit.Rect(card, "Disc", UiKit.Center, new Vector2(0, 50), new Vector2(380, 380));
-        UiKit.Sliced(disc.gameObject, SpriteFactory.GradientRoundedRect(188, UiColors.Light(colour, 0.55f), UiColors.Light(colour, 0.2f)), Color.white);
-        UiKit.Picture(disc, "Picture", picture, UiKit.Center, Vector2.Zero, new Vector2(270, 270));
-        UiKit.Label(card, title, 64, UiColors.Deep(colour), UiKit.Bottom, new Vector2(0, 80), new Vector2(580, 100), bold: true);
+        GameCard(body, title, picture, colour, new Vector2(0, 360), 620);
         UiKit.Title(root.transform, "Choose a mode", 96, UiKit.Center, new Vector2(0, -60), new Vector2(1000, 130), UiColors.PurpleDeep);
 
         canvas.vsHumanButton = ChooseModeBuilder.Mode(body, "Two Players", "Pass and play", Icons.Dice2, UiColors.Blue, -260);
         canvas.vsComputerButton = ChooseModeBuilder.Mode(body, "Vs Computer", "Win coins!", Icons.Robot, UiColors.Pink, -480);
         return canvas;
+    }
+
+    /// <summary>The side game's card on a choose canvas: its picture on a tinted disc and its name below.</summary>
+    public static RectTransform GameCard(Transform parent, string title, Sprite picture, Color colour, Vector2 position, float size)
+    {
+        float k = size / 620f;
+        var card = UiKit.Panel(parent, "Game Card", UiKit.Center, position, new Vector2(size, size), 72);
+        var disc = UiKit.Rect(card, "Disc", UiKit.Center, new Vector2(0, 50 * k), new Vector2(380 * k, 380 * k));
+        UiKit.Sliced(disc.gameObject, SpriteFactory.GradientRoundedRect((int)(188 * k), UiColors.Light(colour, 0.55f), UiColors.Light(colour, 0.2f)), Color.white);
+        UiKit.Picture(disc, "Picture", picture, UiKit.Center, Vector2.Zero, new Vector2(270 * k, 270 * k));
+        UiKit.Label(card, title, (int)(64 * k), UiColors.Deep(colour), UiKit.Bottom, new Vector2(0, 80 * k), new Vector2(580 * k, 100 * k), bold: true);
+        return card;
     }
 
     /// <summary>Opens the pause dialog in the active scene, as the pause button does.</summary>
