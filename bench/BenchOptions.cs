@@ -6,11 +6,16 @@ namespace BubbleDuel.Bench;
 public sealed record BenchOptions
 {
     public const string Usage = """
-        usage: Bench [--scene NAME | --scenario NAME | --all] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N]
+        usage: Bench [--scene NAME | --scenario NAME | --all] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N [--dice-skin K]] [--startup] [--monkey N [--seed N]]
           --scene NAME     scene to measure, loaded and left alone (default: the game's first scene)
           --scenario NAME  a scripted scenario instead (see ScenarioCatalog); --scene picks its scene if it takes one
           --all            every scenario of the catalogue and the engine showcase, then one table of them all
-          --dice-stats N   throw the dice N times (seeds 1..N) headless and report settling and faces
+          --startup        time to the first frame: a bare window's and the game's interactive home screen, in fresh processes
+          --dice-stats N   throw each skin's dice N times (seeds 1..N) headless and report settling, faces and chi-square
+          --dice-skin K    only the dice of skin K (0..10)
+          --monkey N       N seeded random pointer events over every screen of the main scene, headless;
+                           reports events, frames and faults (exit 1 on any fault)
+          --seed N         seed of --monkey (default 1)
           --frames N       measured frames per part (default 600)
           --warmup N       frames run before measuring (default 120)
           --json FILE      also write the figures as JSON
@@ -33,9 +38,21 @@ public sealed record BenchOptions
     public string? Shot { get; init; }
     public bool Help { get; init; }
     public bool All { get; init; }
+    public bool Startup { get; init; }
+
+    /// <summary>Set in the child processes of --startup: "bare" or "game".</summary>
+    public string? StartupChild { get; init; }
 
     /// <summary>Throw the dice this many times with seeds 1..N and report how they settle (0: off).</summary>
     public int DiceThrows { get; init; }
+
+    /// <summary>Random pointer events for a monkey run (0: off), and its seed.</summary>
+    public int MonkeyEvents { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The one skin to throw (-1: every skin).</summary>
+    public int DiceSkin { get; init; } = -1;
 
     public static bool TryParse(string[] args, out BenchOptions options, out string problem)
     {
@@ -49,6 +66,8 @@ public sealed record BenchOptions
             switch (a)
             {
                 case "--help" or "-h": options = options with { Help = true }; break;
+                case "--startup": options = options with { Startup = true }; break;
+                case "--startup-child" when Next() is "bare" or "game": options = options with { StartupChild = args[i] }; break;
                 case "--all": options = options with { All = true }; break;
                 case "--headless-only": options = options with { HeadlessOnly = true }; break;
                 case "--no-msaa": options = options with { NoMsaa = true }; break;
@@ -61,6 +80,11 @@ public sealed record BenchOptions
                 case "--warmup" when Int(out int w): options = options with { Warmup = w }; break;
                 case "--lp-threads" when Int(out int t): options = options with { LpThreads = t }; break;
                 case "--dice-stats" when Int(out int n): options = options with { DiceThrows = n }; break;
+                case "--monkey" when Int(out int m): options = options with { MonkeyEvents = m }; break;
+                case "--seed" when Int(out int s): options = options with { Seed = s }; break;
+                case "--dice-skin" when int.TryParse(Next(), NumberStyles.None, CultureInfo.InvariantCulture, out int k) && k < BubbleDuel.Content.Dice.DiceCatalog.SkinCount:
+                    options = options with { DiceSkin = k };
+                    break;
                 default:
                     problem = $"cannot use '{a}'" + (a.StartsWith("--") ? " (a missing or non-positive value?)" : "");
                     return false;

@@ -14,5 +14,8 @@ if (options.Help)
     Console.WriteLine(BenchOptions.Usage);
     return 0;
 }
-if (options.DiceThrows > 0) return DiceStats.Run(options.DiceThrows);
+if (options.DiceThrows > 0) return DiceStats.Run(options.DiceThrows, options.DiceSkin);
+if (options.StartupChild is { } role) return StartupBench.RunChild(role);
+if (options.Startup) return StartupBench.Run();
+if (options.MonkeyEvents > 0) return MonkeyRun.Run(options.MonkeyEvents, options.Seed);
 return BenchRun.Run(options, mainEntered);

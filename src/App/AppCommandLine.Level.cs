@@ -10,8 +10,7 @@ public sealed partial class AppCommandLine
 
     static void CheckLevel(OptionResult r)
     {
-        var n = r.GetValueOrDefault<int?>();
-        if (n is { } value && DeveloperStart.Problem(value) is { } problem) r.AddError("--level: " + problem);
+        if (LevelOf(r) is { } value && DeveloperStart.Problem(value) is { } problem) r.AddError("--level: " + problem);
     }
 
     static void CheckMode(OptionResult r)
@@ -23,9 +22,24 @@ public sealed partial class AppCommandLine
 
     void CheckLevelAndMode(CommandResult r)
     {
-        bool hasLevel = r.GetResult(level) is not null, hasMode = r.GetResult(mode) is not null;
-        if (hasLevel != hasMode) r.AddError("--level and --mode go together");
+        var levelResult = r.GetResult(level);
+        var modeResult = r.GetResult(mode);
+        if ((levelResult is null) != (modeResult is null))
+        {
+            r.AddError("--level and --mode go together");
+            return;
+        }
+        // Only a pair that each parsed on its own is worth checking together.
+        if (levelResult is null || modeResult is null || LevelOf(levelResult) is not { } n) return;
+        if (ParseMode(modeResult.Tokens.Count > 0 ? modeResult.Tokens[0].Value : "") is { } m
+            && DeveloperStart.Problem(n) is null && DeveloperStart.Problem(n, m) is { } problem)
+            r.AddError("--level: " + problem);
     }
+
+    /// <summary>The level given, or null when there is none or it is not a number (that has its own
+    /// error; asking the library for the value would throw).</summary>
+    static int? LevelOf(OptionResult r) =>
+        r.Tokens.Count > 0 && int.TryParse(r.Tokens[0].Value, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : null;
 
     static GameMode? ParseMode(string text)
     {
@@ -38,7 +52,8 @@ public sealed partial class AppCommandLine
     {
         var path = r.GetValueOrDefault<string?>();
         if (path is null) return;
-        if (BubbleDuel.Ads.AdSettingsFile.Read(path, out var problem) is null) r.AddError($"--ads-config {path}: {problem}");
+        if (BubbleDuel.Ads.AdSettingsFile.Read(path, out var problem) is not { } settings) r.AddError($"--ads-config {path}: {problem}");
+        else if (BubbleDuel.Ads.AdSettingsCheck.Problems(settings) is { Count: > 0 } problems) r.AddError($"--ads-config {path}: {string.Join("; ", problems)}");
     }
 
     /// <summary>Uses the ad settings the player gave; otherwise the network finds its own.</summary>

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Help;
+using BubbleDuel;
 using Engine;
 
 namespace BubbleDuel.App;
@@ -34,6 +35,10 @@ public sealed partial class AppCommandLine
         this.firstScene = firstScene;
         scene.Validators.Add(CheckScene);
         window.CustomParser = ParseWindow;
+        seed.CustomParser = WholeNumber("--seed", $"a whole number from {int.MinValue} to {int.MaxValue}");
+        level.CustomParser = WholeNumber("--level", $"a board number from 0 to {LevelTable.LevelCount - 1}");
+        dataDir.Validators.Add(CheckFolder);
+        smoke.Validators.Add(CheckFolder);
         level.Validators.Add(CheckLevel);
         mode.Validators.Add(CheckMode);
         adsConfig.Validators.Add(CheckAdsConfig);

@@ -8,20 +8,25 @@ public static class GameLauncher
 {
     public static int Run(AppOptions o)
     {
-        if (!DisplayCheck.TryFind(out var problem))
-        {
-            Console.Error.WriteLine($"error: {problem}");
-            return ExitCodes.NoDisplay;
-        }
+        if (StartChecks.Fail(o) is { } code) return code;
         Debug.Verbose = o.Verbose;
-        Directory.CreateDirectory(o.DataFolder);
         Debug.Log($"scene {o.Scene}, seed {o.Seed}, data in {o.DataFolder}");
-        using var runner = new RaylibRunner(Window(o));
-        using var host = new GameHost(new HostOptions { Platform = runner.Platform, PrefsPath = o.PrefsPath, Seed = o.Seed });
-        AppCommandLine.ApplyDeveloperStart(o);
-        AppCommandLine.ApplyAdsConfig(o);
-        host.LoadFirstScene(o.Scene);
-        runner.Run(host);
+        // Painted while the window opens.
+        _ = GameContent.WarmUp();
+        try
+        {
+            using var runner = new RaylibRunner(Window(o));
+            using var host = new GameHost(new HostOptions { Platform = runner.Platform, PrefsPath = o.PrefsPath, Seed = o.Seed });
+            AppCommandLine.ApplyDeveloperStart(o);
+            AppCommandLine.ApplyAdsConfig(o);
+            host.LoadFirstScene(o.Scene);
+            runner.Run(host);
+        }
+        catch (NoDisplayException e)
+        {
+            // The host (if it was made) saved the player's progress as it was disposed.
+            return StartChecks.Lost(e);
+        }
         return ExitCodes.Ok;
     }
 
@@ -33,6 +38,5 @@ public static class GameLauncher
         Notch = o.Notch,
         Mute = o.Mute,
         VerboseNativeLog = o.Verbose,
-        ScreenshotName = frame => $"bubble-duel-{DateTime.Now:yyyyMMdd-HHmmss}-{frame}.png",
     };
 }

@@ -16,15 +16,21 @@ public static class SmokeRun
 
     public static int Run(AppOptions o)
     {
-        if (!DisplayCheck.TryFind(out var problem))
+        if (StartChecks.Fail(o) is { } code) return code;
+        try
         {
-            Console.Error.WriteLine($"error: {problem}");
-            return ExitCodes.NoDisplay;
+            return Visit(o);
         }
+        catch (NoDisplayException e)
+        {
+            return StartChecks.Lost(e);
+        }
+    }
+
+    static int Visit(AppOptions o)
+    {
         Debug.Verbose = o.Verbose;
         var folder = o.SmokeFolder!;
-        Directory.CreateDirectory(folder);
-        Directory.CreateDirectory(o.DataFolder);
         using var log = new LogWatch();
         var window = GameLauncher.Window(o) with { PauseWhenUnfocused = false, Uncapped = true, VSync = false, Fullscreen = false };
         using var runner = new RaylibRunner(window);

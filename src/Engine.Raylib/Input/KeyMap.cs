@@ -6,10 +6,24 @@ namespace Engine.RaylibBackend;
 internal static class KeyMap
 {
     static readonly KeyboardKey[] keys = Build();
+    static readonly KeyCode[] codes = Reverse();
 
     public static int Count => keys.Length;
 
     public static KeyboardKey Of(KeyCode code) => keys[(int)code];
+
+    /// <summary>The engine's code for a raylib key; None for keys the engine does not listen to.</summary>
+    public static KeyCode CodeOf(int raylibKey) => (uint)raylibKey < (uint)codes.Length ? codes[raylibKey] : KeyCode.None;
+
+    static KeyCode[] Reverse()
+    {
+        int max = 0;
+        foreach (var k in keys) max = Math.Max(max, (int)k);
+        var c = new KeyCode[max + 1];
+        for (int i = 1; i < keys.Length; i++)
+            if (keys[i] != KeyboardKey.Null) c[(int)keys[i]] = (KeyCode)i;
+        return c;
+    }
 
     static KeyboardKey[] Build()
     {

@@ -5,8 +5,14 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// Reads the window's mouse, wheel and keys once a frame into the engine's input state. The
-/// pointer is given in pixels with the origin at the bottom-left, as the engine expects.
+/// pointer is given in pixels of the game's screen (the letterboxed part of a narrow window) with
+/// the origin at its bottom-left, as the engine expects.
 /// </summary>
+/// <remarks>
+/// Keys pressed and released between two polls are caught from raylib's queue of pressed keys.
+/// Raylib keeps no such record for mouse buttons (only the state at the end of its poll), so a
+/// click pressed and released within one poll cannot be seen here.
+/// </remarks>
 public sealed class RaylibInput : IInputSource
 {
     static readonly MouseButton[] buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
@@ -19,9 +25,16 @@ public sealed class RaylibInput : IInputSource
     public void Poll(InputState state)
     {
         var m = GetMousePosition();
-        state.SetMouse(new Vector2(m.X, GetScreenHeight() - m.Y));
+        state.SetMouse(GameView.Current.ToScreen(m));
         for (int i = 0; i < buttons.Length; i++) state.SetButton(i, IsMouseButtonDown(buttons[i]));
         state.SetScroll(GetMouseWheelMoveV());
+        // Raylib queues every key press of the last poll even when the key is up again by now:
+        // such a press is reported down and up at once, and the engine latches it for a frame.
+        for (int pressed = GetKeyPressed(); pressed != 0; pressed = GetKeyPressed())
+        {
+            var code = KeyMap.CodeOf(pressed);
+            if (code != KeyCode.None) state.SetKey(code, true);
+        }
         for (int k = 1; k < KeyMap.Count; k++)
         {
             var key = KeyMap.Of((KeyCode)k);

@@ -3,7 +3,7 @@ using static Raylib_cs.Raylib;
 namespace Engine.RaylibBackend;
 
 /// <summary>
-/// The window as the engine sees it: its size, a safe area (shortened at the top when a notch is
+/// The window as the engine sees it: its game screen (letterboxed below 9:16), a safe area (shortened at the top when a notch is
 /// simulated), the mouse and keys, and sound.
 /// </summary>
 public sealed class RaylibPlatform : IPlatform, IDisposable
@@ -21,15 +21,17 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
 
     public bool Notch { get; }
 
-    public int ScreenWidth => GetScreenWidth();
+    /// <summary>The game's screen: the window, or the 9:16 part of a narrower window.</summary>
+    public int ScreenWidth => GameView.Current.Width;
 
-    public int ScreenHeight => GetScreenHeight();
+    public int ScreenHeight => GameView.Current.Height;
 
     public Rect SafeArea
     {
         get
         {
-            float w = GetScreenWidth(), h = GetScreenHeight();
+            var view = GameView.Current;
+            float w = view.Width, h = view.Height;
             return Notch ? new Rect(0, 0, w, MathF.Floor(h * (1f - NotchFraction))) : new Rect(0, 0, w, h);
         }
     }

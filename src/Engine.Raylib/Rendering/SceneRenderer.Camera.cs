@@ -12,7 +12,8 @@ public sealed partial class SceneRenderer
     void DrawCamera(GameHost host, Camera cam, ref RenderStats stats)
     {
         int screenW = host.Platform.ScreenWidth, screenH = host.Platform.ScreenHeight;
-        var port = new Viewport(cam, screenW, screenH);
+        // Below a letterbox the game's screen starts above the lower bar.
+        var port = new Viewport(cam, screenW, screenH, 0, GameView.Current.Bottom);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(port.X, port.Y, port.Width, port.Height);
@@ -20,7 +21,7 @@ public sealed partial class SceneRenderer
 
         var t = cam.transform;
         var rot = t.rotation;
-        var nudge = host.Vibration.Nudge(host.Time.realtimeSinceStartup);
+        var nudge = host.Vibration.Nudge(host.Time.realtimeSinceStartupAsDouble);
         var eye = t.position + new Vector3(nudge, 0f);
         var forward = Vector3.Transform(Vector3.UnitZ, rot);
 

@@ -16,10 +16,12 @@ internal readonly struct Viewport
     /// <summary>Applied after the projection, in raylib's matrix layout.</summary>
     public readonly Matrix4x4 Correction;
 
-    public Viewport(Camera cam, int screenWidth, int screenHeight)
+    /// <param name="originX">Left edge of the game's screen in the window, in pixels.</param>
+    /// <param name="originY">Bottom edge of the game's screen in the window, in pixels.</param>
+    public Viewport(Camera cam, int screenWidth, int screenHeight, int originX = 0, int originY = 0)
     {
         var r = cam.rect;
-        float left = r.x * screenWidth, bottom = r.y * screenHeight;
+        float left = originX + r.x * screenWidth, bottom = originY + r.y * screenHeight;
         float w = cam.pixelWidth, h = cam.pixelHeight;
         X = (int)MathF.Floor(left);
         Y = (int)MathF.Floor(bottom);

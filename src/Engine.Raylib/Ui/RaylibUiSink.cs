@@ -14,14 +14,21 @@ internal sealed class RaylibUiSink : IUiSink
 
     float scale = 1f;
     bool scissor, blendOff;
+    Letterbox view;
 
     public void BeginCanvas(float scaleFactor)
     {
         scale = scaleFactor;
+        view = GameView.Current;
         Rlgl.DrawRenderBatchActive();
+        GlMultisample.Set(false);
         // Mirrored images (negative scale) wind the other way; the interface has no back faces.
         Rlgl.DisableBackfaceCulling();
-        BeginMode2D(new Camera2D { Zoom = scaleFactor, Offset = Vector2.Zero, Target = Vector2.Zero, Rotation = 0f });
+        // The interface covers the 3D scene whatever its depth: the dice hang close to the camera.
+        Rlgl.DisableDepthTest();
+        BeginMode2D(new Camera2D { Zoom = scaleFactor, Offset = new Vector2(view.X, view.Top), Target = Vector2.Zero, Rotation = 0f });
+        // In a letterboxed window nothing of the interface spills onto the bars.
+        if (view.IsBoxed) Scissor(view.X, view.Top, view.X + view.Width, view.Top + view.Height);
     }
 
     public void SetClip(bool enabled, Rect r)
@@ -31,12 +38,27 @@ internal sealed class RaylibUiSink : IUiSink
         {
             if (scissor) EndScissorMode();
             scissor = false;
+            if (view.IsBoxed) Scissor(view.X, view.Top, view.X + view.Width, view.Top + view.Height);
             return;
         }
-        int x0 = (int)MathF.Floor(r.xMin * scale), x1 = (int)MathF.Ceiling(r.xMax * scale);
-        int yTop = (int)MathF.Floor((Canvas.ReferenceHeight - r.yMax) * scale);
-        int yBottom = (int)MathF.Ceiling((Canvas.ReferenceHeight - r.yMin) * scale);
-        BeginScissorMode(x0, yTop, Math.Max(0, x1 - x0), Math.Max(0, yBottom - yTop));
+        int x0 = view.X + (int)MathF.Floor(r.xMin * scale), x1 = view.X + (int)MathF.Ceiling(r.xMax * scale);
+        int yTop = view.Top + (int)MathF.Floor((Canvas.ReferenceHeight - r.yMax) * scale);
+        int yBottom = view.Top + (int)MathF.Ceiling((Canvas.ReferenceHeight - r.yMin) * scale);
+        if (view.IsBoxed)
+        {
+            x0 = Math.Max(x0, view.X);
+            x1 = Math.Min(x1, view.X + view.Width);
+            yTop = Math.Max(yTop, view.Top);
+            yBottom = Math.Min(yBottom, view.Top + view.Height);
+        }
+        Scissor(x0, yTop, x1, yBottom);
+    }
+
+    /// <summary>Window pixels, origin top-left: from (x0, y0) to (x1, y1).</summary>
+    void Scissor(int x0, int y0, int x1, int y1)
+    {
+        if (scissor) EndScissorMode();
+        BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
         scissor = true;
     }
 
@@ -85,6 +107,7 @@ internal sealed class RaylibUiSink : IUiSink
         scissor = false;
         EndMode2D();
         Rlgl.DrawRenderBatchActive();
+        GlMultisample.Set(true);
         Rlgl.EnableBackfaceCulling();
     }
 }

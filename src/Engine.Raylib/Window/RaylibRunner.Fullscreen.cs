@@ -35,6 +35,7 @@ public sealed partial class RaylibRunner
     {
         bool alt = IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt);
         if (IsKeyPressed(KeyboardKey.F11) || (alt && IsKeyPressed(KeyboardKey.Enter))) ToggleFullscreen();
-        if (IsKeyPressed(KeyboardKey.F12)) RequestScreenshot(Path.Combine(ScreenshotFolder(), options.ScreenshotName(Frames)));
+        // F12 needs nothing here: raylib itself writes screenshotNNN.png into the working folder on
+        // F12, and cannot be told not to, so a picture of the game's own would be a second copy.
     }
 }

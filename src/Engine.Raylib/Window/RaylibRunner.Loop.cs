@@ -53,6 +53,8 @@ public sealed partial class RaylibRunner
         BeginDrawing();
         try
         {
+            // The bars of a letterboxed window; the cameras clear only the game's screen.
+            if (GameView.Current.IsBoxed) ClearBackground(Raylib_cs.Color.Black);
             Renderer.Draw(host);
             scene = Stopwatch.GetTimestamp();
             Ui.Draw(host);

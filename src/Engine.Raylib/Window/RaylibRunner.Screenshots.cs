@@ -15,13 +15,6 @@ public sealed partial class RaylibRunner
         return request;
     }
 
-    string ScreenshotFolder()
-    {
-        if (options.ScreenshotFolder is { } folder) return folder;
-        var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
-        return string.IsNullOrEmpty(pictures) ? Environment.CurrentDirectory : pictures;
-    }
-
     /// <summary>Inside the frame's drawing, after everything is drawn and before it is presented.</summary>
     void TakePendingScreenshots()
     {

@@ -5,7 +5,7 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// Owns the native window and runs a host in it: real frame times, frame pacing from the game's
-/// target frame rate, fullscreen on F11 or Alt+Enter, screenshots on F12 or on request, and a
+/// target frame rate, fullscreen on F11 or Alt+Enter, screenshots on request (F12 is raylib's own), and a
 /// pause with muted sound while the window is in the background.
 /// </summary>
 /// <remarks>
@@ -33,7 +33,8 @@ public sealed partial class RaylibRunner : IDisposable
         InitWindow(options.Width, options.Height, options.Title);
         if (!IsWindowReady()) throw new NoDisplayException("the window could not be opened (see raylib's messages above)");
         SetExitKey(KeyboardKey.Null);
-        SetWindowMinSize(180, 320);
+        // Smaller than this the board's bubbles and the interface's text are too small to use.
+        SetWindowMinSize(MinWindowWidth, MinWindowHeight);
         Platform = new RaylibPlatform(options.Notch, options.Sound);
         if (options.Mute) Platform.Audio.MasterVolume = 0f;
         Renderer = new SceneRenderer { TextureLookup = TextureCache.Get };
@@ -42,6 +43,8 @@ public sealed partial class RaylibRunner : IDisposable
         if (options.Fullscreen) ToggleFullscreen();
         render = DrawFrame;
     }
+
+    public const int MinWindowWidth = 270, MinWindowHeight = 480;
 
     public RaylibPlatform Platform { get; }
 

@@ -27,12 +27,6 @@ public sealed record WindowOptions
     /// <summary>Run as fast as possible whatever frame rate the game asks for (smoke runs, benchmarks).</summary>
     public bool Uncapped { get; init; }
 
-    /// <summary>Where F12 screenshots go; null: the user's pictures folder.</summary>
-    public string? ScreenshotFolder { get; init; }
-
-    /// <summary>File name of an F12 screenshot for a frame number.</summary>
-    public Func<long, string> ScreenshotName { get; init; } = frame => $"bubble-duel-{frame:D7}.png";
-
     /// <summary>Print raylib's own information lines too, not only its warnings.</summary>
     public bool VerboseNativeLog { get; init; }
 }

@@ -7,9 +7,9 @@ namespace Engine;
 public sealed class AudioSource : Behaviour
 {
     int voice = -1;
-    float playStartedAt = float.NegativeInfinity;
+    double playStartedAt = double.NegativeInfinity;
     float playLength;
-    float delayUntil = float.NegativeInfinity;
+    double delayUntil = double.NegativeInfinity;
     float _volume = 1f;
     bool _mute;
     readonly List<int> oneShots = new(4);
@@ -46,7 +46,7 @@ public sealed class AudioSource : Behaviour
 
     static IAudioDevice Device => GameHost.Current.Platform.Audio;
 
-    static float Now => GameHost.Current.Time.realtimeSinceStartup;
+    static double Now => GameHost.Current.Time.realtimeSinceStartupAsDouble;
 
     public bool isPlaying
     {
@@ -55,7 +55,7 @@ public sealed class AudioSource : Behaviour
             if (clip is null) return false;
             if (delayUntil > Now) return true;
             if (voice >= 0 && Device.IsAvailable) return Device.IsPlaying(voice);
-            return loop ? playStartedAt > float.NegativeInfinity : Now - playStartedAt < playLength;
+            return loop ? playStartedAt > double.NegativeInfinity : Now - playStartedAt < playLength;
         }
     }
 
@@ -69,9 +69,9 @@ public sealed class AudioSource : Behaviour
 
     void Update()
     {
-        if (delayUntil > float.NegativeInfinity && Now >= delayUntil)
+        if (delayUntil > double.NegativeInfinity && Now >= delayUntil)
         {
-            delayUntil = float.NegativeInfinity;
+            delayUntil = double.NegativeInfinity;
             StartVoice();
         }
     }
@@ -79,7 +79,7 @@ public sealed class AudioSource : Behaviour
     public void Play()
     {
         if (clip is null) return;
-        delayUntil = float.NegativeInfinity;
+        delayUntil = double.NegativeInfinity;
         StartVoice();
     }
 
@@ -105,9 +105,9 @@ public sealed class AudioSource : Behaviour
 
     public void Stop()
     {
-        delayUntil = float.NegativeInfinity;
+        delayUntil = double.NegativeInfinity;
         StopVoice();
-        playStartedAt = float.NegativeInfinity;
+        playStartedAt = double.NegativeInfinity;
     }
 
     void StartVoice()

@@ -5,7 +5,7 @@ public sealed partial class GameHost
     readonly UpdateList updaters = new(), lateUpdaters = new(), fixedUpdaters = new();
     readonly List<Component> pendingStarts = new(), startsNow = new();
     readonly List<EngineObject> destroyQueue = new(), destroyingNow = new();
-    readonly List<(EngineObject obj, float at)> delayedDestroys = new();
+    readonly List<(EngineObject obj, double at)> delayedDestroys = new();
     float fixedAccumulator;
 
     /// <summary>
@@ -37,7 +37,7 @@ public sealed partial class GameHost
         Coroutines.RunEndOfFrame();
         RunDestroys();
         Scenes.EndOfFrame();
-        Prefs.Tick(Time.realtimeSinceStartup);
+        Prefs.Tick(Time.realtimeSinceStartupAsDouble);
     }
 
     void RunFixedSteps()
@@ -54,7 +54,7 @@ public sealed partial class GameHost
             foreach (var c in fixedUpdaters.Snapshot()) if (c.running) Invoke(c, c.hooks.fixedUpdate);
             try { ActiveScene.physics.Step(step); }
             catch (Exception e) { ReportException(null, e); }
-            Time.fixedTime += step;
+            Time.fixedTimeAsDouble += step;
         }
         if (steps == Options.MaxFixedStepsPerFrame && fixedAccumulator > step) fixedAccumulator = 0f;
         if (fixedAccumulator < 0f) fixedAccumulator = 0f;
@@ -80,7 +80,7 @@ public sealed partial class GameHost
         {
             for (int i = delayedDestroys.Count - 1; i >= 0; i--)
             {
-                if (delayedDestroys[i].at > Time.time) continue;
+                if (delayedDestroys[i].at > Time.timeAsDouble) continue;
                 var obj = delayedDestroys[i].obj;
                 delayedDestroys.RemoveAt(i);
                 obj.QueueDestroy();
@@ -99,7 +99,7 @@ public sealed partial class GameHost
 
     internal void QueueForDestroy(EngineObject o) => destroyQueue.Add(o);
 
-    internal void ScheduleDestroy(EngineObject o, float delay) => delayedDestroys.Add((o, Time.time + delay));
+    internal void ScheduleDestroy(EngineObject o, float delay) => delayedDestroys.Add((o, Time.timeAsDouble + delay));
 
     internal void QueueStart(Component c) => pendingStarts.Add(c);
 

@@ -80,7 +80,7 @@ public sealed partial class GameHost : IDisposable
 
     internal void BeginSceneChange()
     {
-        Time.timeSinceLevelLoadStart = Time.time;
+        Time.timeSinceLevelLoadStart = Time.timeAsDouble;
     }
 
     internal void BuildScene(Scene scene, Action<Scene> builder)
@@ -89,13 +89,20 @@ public sealed partial class GameHost : IDisposable
         catch (Exception e) { ReportException(null, e); }
     }
 
-    /// <summary>Saves the store and tears everything down.</summary>
+    /// <summary>Raised once when the host shuts down, before the store is saved: the last chance to write to it.</summary>
+    public event Action? Quitting;
+
+    /// <summary>Tells the game it is quitting, saves the store and tears everything down.</summary>
     public void Dispose()
     {
         var previous = current;
         current = this;
         try
         {
+            var quitting = Quitting;
+            Quitting = null;
+            try { quitting?.Invoke(); }
+            catch (Exception e) { ReportException(null, e); }
             Prefs.Save();
             ActiveScene.DestroyAll();
             PersistentScene.DestroyAll();

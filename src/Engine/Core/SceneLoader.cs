@@ -89,7 +89,8 @@ internal sealed class SceneLoader
 
     void Activate(string name)
     {
-        host.Prefs.Save();
+        // The scene change is a long frame already; the disk is not added to it.
+        host.Prefs.SaveInBackground();
         var old = host.ActiveScene;
         host.BeginSceneChange();
         old.DestroyAll();

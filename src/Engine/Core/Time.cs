@@ -8,7 +8,9 @@ public static class Time
     public static float deltaTime => T.deltaTime;
     public static float unscaledDeltaTime => T.unscaledDeltaTime;
     public static float time => T.time;
+    public static double timeAsDouble => T.timeAsDouble;
     public static float unscaledTime => T.unscaledTime;
+    public static double unscaledTimeAsDouble => T.unscaledTimeAsDouble;
     public static float fixedTime => T.fixedTime;
     public static float fixedDeltaTime
     {
@@ -17,6 +19,7 @@ public static class Time
     }
     public static int frameCount => T.frameCount;
     public static float realtimeSinceStartup => T.realtimeSinceStartup;
+    public static double realtimeSinceStartupAsDouble => T.realtimeSinceStartupAsDouble;
     public static float timeSinceLevelLoad => T.timeSinceLevelLoad;
     public static float timeScale
     {

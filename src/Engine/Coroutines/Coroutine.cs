@@ -13,7 +13,7 @@ public sealed class Coroutine : YieldInstruction
     IEnumerator? top;
     Stack<IEnumerator>? below;
     internal WaitKind kind;
-    internal float until;
+    internal double until;
     internal int framesLeft;
     internal Func<bool>? predicate;
     internal Coroutine? waitingOn;
@@ -80,11 +80,11 @@ public sealed class Coroutine : YieldInstruction
                 return true;
             case WaitForSeconds s:
                 kind = WaitKind.GameTime;
-                until = host.Time.time + s.seconds;
+                until = host.Time.timeAsDouble + s.seconds;
                 return true;
             case WaitForSecondsRealtime r:
                 kind = WaitKind.RealTime;
-                until = host.Time.realtimeSinceStartup + r.seconds;
+                until = host.Time.realtimeSinceStartupAsDouble + r.seconds;
                 return true;
             case WaitForFrames f:
                 if (f.frames <= 0) return false;
@@ -131,8 +131,8 @@ public sealed class Coroutine : YieldInstruction
         switch (kind)
         {
             case WaitKind.NextFrame: return true;
-            case WaitKind.GameTime: return host.Time.time >= until;
-            case WaitKind.RealTime: return host.Time.realtimeSinceStartup >= until;
+            case WaitKind.GameTime: return host.Time.timeAsDouble >= until;
+            case WaitKind.RealTime: return host.Time.realtimeSinceStartupAsDouble >= until;
             case WaitKind.Frames: return --framesLeft <= 0;
             case WaitKind.Until: return predicate!();
             case WaitKind.While: return !predicate!();

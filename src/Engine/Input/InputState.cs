@@ -5,10 +5,16 @@ namespace Engine;
 /// (down/up this frame) and touch phases are derived here. The held left mouse button also
 /// appears as the first touch, as a finger would.
 /// </summary>
+/// <remarks>
+/// Presses are latched: a button or key that a source reports down and then up within one poll
+/// (a quick touchpad tap, an automated click) reads as down for this frame and up in the next,
+/// so every press gives a down and an up, in order.
+/// </remarks>
 public sealed class InputState
 {
-    readonly bool[] buttons = new bool[3], prevButtons = new bool[3];
+    readonly bool[] buttons = new bool[3], prevButtons = new bool[3], buttonReleaseDue = new bool[3];
     readonly bool[] keys = new bool[(int)KeyCode.Count], prevKeys = new bool[(int)KeyCode.Count];
+    readonly bool[] keyReleaseDue = new bool[(int)KeyCode.Count];
     readonly Touch[] touches = new Touch[10];
     readonly Touch[] rawTouches = new Touch[10];
     readonly Touch[] prevTouches = new Touch[10];
@@ -28,11 +34,33 @@ public sealed class InputState
     // Raw setters, for sources.
     public void SetMouse(Vector2 position) => mousePosition = position;
 
-    public void SetButton(int button, bool down) => buttons[button] = down;
+    public void SetButton(int button, bool down) => Latch(buttons, prevButtons, buttonReleaseDue, button, down);
 
     public void SetScroll(Vector2 delta) => mouseScrollDelta = delta;
 
-    public void SetKey(KeyCode key, bool down) => keys[(int)key] = down;
+    public void SetKey(KeyCode key, bool down) => Latch(keys, prevKeys, keyReleaseDue, (int)key, down);
+
+    /// <summary>A release of something pressed during this same poll waits for the next frame.</summary>
+    static void Latch(bool[] now, bool[] before, bool[] releaseDue, int i, bool down)
+    {
+        if (down)
+        {
+            now[i] = true;
+            releaseDue[i] = false;
+        }
+        else if (now[i] && !before[i]) releaseDue[i] = true;
+        else now[i] = false;
+    }
+
+    static void ApplyDueReleases(bool[] now, bool[] releaseDue)
+    {
+        for (int i = 0; i < now.Length; i++)
+        {
+            if (!releaseDue[i]) continue;
+            now[i] = false;
+            releaseDue[i] = false;
+        }
+    }
 
     public void SetAcceleration(Vector3 a) => acceleration = a;
 
@@ -48,6 +76,8 @@ public sealed class InputState
     {
         Array.Copy(buttons, prevButtons, buttons.Length);
         Array.Copy(keys, prevKeys, keys.Length);
+        ApplyDueReleases(buttons, buttonReleaseDue);
+        ApplyDueReleases(keys, keyReleaseDue);
         Array.Copy(touches, prevTouches, touchCount);
         prevTouchCount = touchCount;
         prevMouse = mousePosition;

@@ -13,6 +13,13 @@ public static class Application
 
     public static void Quit() => GameHost.Current.QuitRequested = true;
 
+    /// <summary>Raised when the game shuts down (window closed or <see cref="Quit"/>), before the preference store is saved.</summary>
+    public static event Action? quitting
+    {
+        add => GameHost.Current.Quitting += value;
+        remove => GameHost.Current.Quitting -= value;
+    }
+
     /// <summary>Opens a web link. Only absolute https links are passed on; anything else is refused and logged.</summary>
     public static bool OpenURL(string url)
     {

@@ -6,6 +6,6 @@ public static class Handheld
     public static void Vibrate()
     {
         var host = GameHost.Current;
-        host.Vibration.Vibrate(host.Time.realtimeSinceStartup);
+        host.Vibration.Vibrate(host.Time.realtimeSinceStartupAsDouble);
     }
 }

@@ -10,18 +10,18 @@ public sealed class VibrationService
 
     public int Count { get; private set; }
 
-    public float LastAt { get; private set; } = -100f;
+    public double LastAt { get; private set; } = -100.0;
 
-    public void Vibrate(float now)
+    public void Vibrate(double now)
     {
         Count++;
         LastAt = now;
     }
 
     /// <summary>Offset in world units to add to the camera at real time <paramref name="now"/>.</summary>
-    public Vector2 Nudge(float now, float amplitude = 0.04f)
+    public Vector2 Nudge(double now, float amplitude = 0.04f)
     {
-        float t = now - LastAt;
+        float t = (float)(now - LastAt);
         if (t < 0f || t > NudgeSeconds) return Vector2.Zero;
         float k = 1f - t / NudgeSeconds;
         return new Vector2(MathF.Sin(t * 140f), MathF.Cos(t * 110f)) * amplitude * k * k;

@@ -25,6 +25,31 @@ internal class PrefsDisk
 
     public virtual bool Exists(string path) => Path.Exists(path);
 
+    public virtual long LengthOf(string path) => new FileInfo(path).Length;
+
+    /// <summary>What is at <paramref name="path"/>, links followed.</summary>
+    public virtual FileKind KindOf(string path)
+    {
+        if (UnixFileKind.Of(path) is { } kind) return kind;
+        if (Directory.Exists(path)) return FileKind.Other;
+        return File.Exists(path) ? FileKind.Regular : FileKind.Missing;
+    }
+
+    /// <summary>The file a path finally names when it is a symbolic link (the target need not
+    /// exist yet); the path itself otherwise.</summary>
+    public virtual string FinalTarget(string path)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+        }
+        catch (IOException)
+        {
+            // A loop of links, or one that cannot be followed: reading it will fail and say so.
+            return path;
+        }
+    }
+
     public virtual void CreateDirectory(string path) => Directory.CreateDirectory(path);
 
     public virtual void Delete(string path) => File.Delete(path);

@@ -12,10 +12,22 @@ internal static partial class PrefsFormat
 
     static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
-    /// <summary>Reads a whole preferences file into <paramref name="into"/>.</summary>
-    /// <returns>Null when the file was read, otherwise what is wrong with it, said for a player;
-    /// <paramref name="into"/> may then hold part of the file.</returns>
-    public static string? TryRead(ReadOnlySpan<byte> bytes, Dictionary<string, PrefValue> into)
+    /// <summary>Longest key and longest string value, in characters. No key or text of a game
+    /// comes near them; a longer one is damage (or a file that is not ours), and keeping it would
+    /// make every later save rewrite it. The store refuses to hold longer ones too, so that whatever
+    /// it saves it reads back.</summary>
+    public const int MaxKeyChars = 16 * 1024, MaxStringChars = 256 * 1024;
+
+    /// <summary>The most bytes a character takes in the file (an escape such as \u0001), so text
+    /// longer than this many times the limit is refused before it is decoded.</summary>
+    const int MaxBytesPerChar = 6;
+
+    /// <summary>Reads a preferences file into <paramref name="into"/>, keeping every value that is
+    /// well-formed.</summary>
+    /// <param name="dropped">Gets one line for each value that was not: that key is left out.</param>
+    /// <returns>Null when the file could be read (perhaps with values dropped); otherwise what makes
+    /// the whole file unreadable, said for a player; <paramref name="into"/> may then hold part of it.</returns>
+    public static string? TryRead(ReadOnlySpan<byte> bytes, Dictionary<string, PrefValue> into, List<string> dropped)
     {
         // Editors on some systems add a byte order mark; the JSON reader does not accept one.
         if (bytes.StartsWith(Utf8ByteOrderMark)) bytes = bytes[3..];
@@ -23,7 +35,7 @@ internal static partial class PrefsFormat
         try
         {
             // The version decides how the rest is read, wherever it stands in the file.
-            return CheckVersion(bytes) ?? ReadBody(bytes, into);
+            return CheckVersion(bytes) ?? ReadBody(bytes, into, dropped);
         }
         catch (JsonException e)
         {
@@ -64,7 +76,7 @@ internal static partial class PrefsFormat
         return null;
     }
 
-    static string? ReadBody(ReadOnlySpan<byte> bytes, Dictionary<string, PrefValue> into)
+    static string? ReadBody(ReadOnlySpan<byte> bytes, Dictionary<string, PrefValue> into, List<string> dropped)
     {
         var reader = new Utf8JsonReader(bytes, ReaderOptions);
         reader.Read();
@@ -76,24 +88,66 @@ internal static partial class PrefsFormat
                 reader.Read();
                 continue;
             }
-            if (!reader.ValueTextEquals("values"u8)) return $"it has an unexpected entry {Quote(reader.GetString())}";
+            if (!reader.ValueTextEquals("values"u8))
+            {
+                // Something another program (or a later game) added: left out, the values still count.
+                dropped.Add($"the unexpected entry {Quote(reader.GetString())} was left out");
+                reader.Read();
+                reader.Skip();
+                continue;
+            }
             if (sawValues) return "it has \"values\" twice";
             sawValues = true;
             reader.Read();
-            if (ReadValues(ref reader, into) is { } problem) return problem;
+            if (ReadValues(ref reader, into, dropped) is { } problem) return problem;
         }
         return sawValues ? null : "it has no \"values\"";
     }
 
-    static string? ReadValues(ref Utf8JsonReader reader, Dictionary<string, PrefValue> into)
+    static string? ReadValues(ref Utf8JsonReader reader, Dictionary<string, PrefValue> into, List<string> dropped)
     {
         if (reader.TokenType != JsonTokenType.StartObject) return "its \"values\" is not an object";
+        HashSet<string>? twice = null;
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            var key = reader.GetString()!;
+            var key = reader.ValueSpan.Length > MaxKeyChars * MaxBytesPerChar ? null : reader.GetString()!;
+            if (key is null || key.Length > MaxKeyChars)
+            {
+                dropped.Add($"a key of {key?.Length ?? reader.ValueSpan.Length} characters is too long to be one of ours");
+                reader.Read();
+                reader.Skip();
+                continue;
+            }
             reader.Read();
-            if (ReadValue(ref reader, key, out var value) is { } problem) return problem;
-            if (!into.TryAdd(key, value)) return $"the key {Quote(key)} appears twice";
+            // A value is read on a copy, so that a bad one can be skipped whole from where it began.
+            var attempt = reader;
+            string? problem;
+            PrefValue value;
+            try
+            {
+                problem = ReadValue(ref attempt, key, out value);
+            }
+            catch (InvalidOperationException)
+            {
+                // An escaped lone surrogate: the text has no form in memory.
+                problem = $"the key {Quote(key)} holds unreadable text";
+                value = default;
+            }
+            if (problem is not null)
+            {
+                dropped.Add(problem);
+                reader.Skip();
+                continue;
+            }
+            reader = attempt;
+            if (twice is not null && twice.Contains(key)) continue;
+            if (!into.TryAdd(key, value))
+            {
+                // Which of the two is right cannot be told, so neither is trusted.
+                into.Remove(key);
+                (twice ??= new(StringComparer.Ordinal)).Add(key);
+                dropped.Add($"the key {Quote(key)} appears twice");
+            }
         }
         return null;
     }
@@ -120,7 +174,10 @@ internal static partial class PrefsFormat
         {
             reader.Read();
             if (reader.TokenType != JsonTokenType.String) return $"the string {Quote(key)} is not a string";
-            value = PrefValue.Of(reader.GetString()!);
+            var text = reader.ValueSpan.Length > MaxStringChars * MaxBytesPerChar ? null : reader.GetString()!;
+            if (text is null || text.Length > MaxStringChars)
+                return $"the string {Quote(key)} is {text?.Length ?? reader.ValueSpan.Length} characters long, more than a saved game holds";
+            value = PrefValue.Of(text);
         }
         else
         {

@@ -44,14 +44,19 @@ public sealed partial class PrefsStore
         if (filePath is null) return;
         ArgumentException.ThrowIfNullOrWhiteSpace(filePath);
         FilePath = Path.GetFullPath(filePath);
-        _folder = Path.GetDirectoryName(FilePath)!;
-        _tempPrefix = Path.GetFileName(FilePath) + ".tmp-";
+        // A link is saved through: the file it names is replaced, so the link keeps working.
+        _target = Path.GetFullPath(disk.FinalTarget(FilePath));
+        _folder = Path.GetDirectoryName(_target)!;
+        _tempPrefix = Path.GetFileName(_target) + ".tmp-";
         _tempPath = Path.Combine(_folder, _tempPrefix + Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Load();
     }
 
     /// <summary>The full path of the file, or null for a store in memory only.</summary>
     public string? FilePath { get; }
+
+    /// <summary>The file actually read and replaced: <see cref="FilePath"/>, or where it links to.</summary>
+    readonly string _target = "";
 
     /// <summary>Whether memory holds changes that are not in the file yet.</summary>
     public bool IsDirty { get; private set; }
@@ -64,6 +69,22 @@ public sealed partial class PrefsStore
 
     public string GetString(string key, string defaultValue = "") =>
         _values.TryGetValue(PrefsText.Storable(key), out var v) && v.Kind == PrefKind.String ? v.String! : defaultValue;
+
+    /// <summary>The int under <paramref name="key"/>; false when there is none or it holds another type.</summary>
+    public bool TryGetInt(string key, out int value)
+    {
+        bool found = _values.TryGetValue(PrefsText.Storable(key), out var v) && v.Kind == PrefKind.Int;
+        value = found ? v.Int : 0;
+        return found;
+    }
+
+    /// <summary>The string under <paramref name="key"/>; false when there is none or it holds another type.</summary>
+    public bool TryGetString(string key, out string value)
+    {
+        bool found = _values.TryGetValue(PrefsText.Storable(key), out var v) && v.Kind == PrefKind.String;
+        value = found ? v.String! : "";
+        return found;
+    }
 
     public void SetInt(string key, int value) => Put(key, PrefValue.Of(value));
 
@@ -88,20 +109,30 @@ public sealed partial class PrefsStore
     /// <summary>Called by the engine every frame with the real clock (unscaled, running while paused).</summary>
     /// <remarks>The clock is only read here, so the delay starts at the first tick that sees a change:
     /// the save comes at least <see cref="SaveDelaySeconds"/> after the change, and further changes
-    /// in the meantime do not put it off.</remarks>
+    /// in the meantime do not put it off. The save itself runs off the main thread; a later tick
+    /// collects its outcome.</remarks>
     public void Tick(double realtimeSeconds)
     {
+        if (!CollectBackgroundSave(wait: false)) return;
         if (!IsDirty || _frozen) return;
         if (double.IsNaN(_saveDueAt))
         {
             _saveDueAt = realtimeSeconds + (_failing ? RetryDelaySeconds : SaveDelaySeconds);
             return;
         }
-        if (realtimeSeconds >= _saveDueAt) Save();
+        if (realtimeSeconds < _saveDueAt) return;
+        if (FilePath is null) Save();
+        else StartBackgroundSave();
     }
 
     void Put(string key, PrefValue value)
     {
+        if (key.Length > PrefsFormat.MaxKeyChars || value.String?.Length > PrefsFormat.MaxStringChars)
+        {
+            // It could be saved but not read back; better refused now, where the caller can be told.
+            Debug.LogWarning($"Preferences: a {(key.Length > PrefsFormat.MaxKeyChars ? "key" : "value")} longer than {(key.Length > PrefsFormat.MaxKeyChars ? PrefsFormat.MaxKeyChars : PrefsFormat.MaxStringChars)} characters is not stored.");
+            return;
+        }
         ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_values, PrefsText.Storable(key), out bool existed);
         // Games often write a setting every frame; an unchanged value must not cost a disk write.
         if (existed && slot.SameAs(value)) return;

@@ -6,7 +6,7 @@ public static partial class AdNetwork
 {
     static string? bannerUnit;
     static bool bannerWanted;
-    static float bannerRetryAt = -1f;
+    static double bannerRetryAt = -1.0;
 
     public static bool isBannerShown => bannerWanted;
 
@@ -57,7 +57,7 @@ public static partial class AdNetwork
     /// <summary>A banner that failed tries again on its own after a refresh period, as mediated banners do.</summary>
     static void ScheduleBannerRetry() => bannerRetryAt = Now + MathF.Max(1f, Settings().bannerRefreshSeconds);
 
-    static void RetryBanner(float now)
+    static void RetryBanner(double now)
     {
         if (bannerRetryAt < 0f || now < bannerRetryAt || bannerUnit is null) return;
         bannerRetryAt = -1f;

@@ -40,7 +40,7 @@ public static partial class AdNetwork
     /// <summary>One frame of the network: initialisation, finished loads, timers, then delivery.</summary>
     internal static void Frame()
     {
-        float now = Now;
+        double now = Now;
         if (initializeRequested && !initialized)
         {
             initialized = true;

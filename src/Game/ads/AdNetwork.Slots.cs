@@ -33,7 +33,7 @@ public static partial class AdNetwork
         slot.loadDueAt = Now + MathF.Max(0f, Settings().loadDelaySeconds);
     }
 
-    static void FinishLoads(float now)
+    static void FinishLoads(double now)
     {
         foreach (var slot in slots.Values)
         {

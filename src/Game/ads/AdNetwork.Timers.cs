@@ -2,7 +2,7 @@ namespace BubbleDuel.Ads;
 
 public static partial class AdNetwork
 {
-    readonly record struct Timer(float due, Action action);
+    readonly record struct Timer(double due, Action action);
 
     static readonly List<Timer> timers = new();
 
@@ -16,7 +16,7 @@ public static partial class AdNetwork
         timers.Add(new Timer(Now + seconds, action));
     }
 
-    static void RunTimers(float now)
+    static void RunTimers(double now)
     {
         RetryBanner(now);
         for (int i = 0; i < timers.Count; i++)

@@ -36,8 +36,9 @@ public static partial class AdNetwork
     /// <summary>False when the key or the identifiers are unusable: every load then fails.</summary>
     public static bool servesAdsWithSettings => servesAds;
 
-    /// <summary>Seconds on the engine's clock; loads, countdowns and retries all use it.</summary>
-    public static float Now => GameHost.HasCurrent ? Time.realtimeSinceStartup : 0f;
+    /// <summary>Seconds on the engine's clock; loads, countdowns and retries all use it. A double,
+    /// so that a countdown still counts after days of play.</summary>
+    public static double Now => GameHost.HasCurrent ? Time.realtimeSinceStartupAsDouble : 0.0;
 
     public static void SetSdkKey(string key) => sdkKey = key ?? "";
 

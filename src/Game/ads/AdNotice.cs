@@ -11,7 +11,7 @@ public sealed class AdNotice : Behaviour
     public const float ShowSeconds = 2.5f;
 
     public Text text = null!;
-    float hideAt;
+    double hideAt;
 
     public bool isShowing => gameObject.activeSelf;
 

@@ -48,4 +48,14 @@ public sealed class AdSettings
     public static AdSettings Unfilled() => new() { fillRate = 0f };
 
     public AdSettings Clone() => (AdSettings)MemberwiseClone();
+
+    /// <summary>A file may say null for a text; it then counts as empty, which the checks refuse.</summary>
+    internal void ReplaceNullTexts()
+    {
+        sdkKey ??= "";
+        bannerAdUnitId ??= "";
+        interstitialAdUnitId ??= "";
+        rewardedAdUnitId ??= "";
+        storePageUrl ??= "";
+    }
 }

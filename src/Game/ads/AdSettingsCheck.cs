@@ -30,11 +30,27 @@ public static class AdSettingsCheck
         if (!IsAdUnitId(s.bannerAdUnitId)) problems.Add("bannerAdUnitId must be 16 lowercase hexadecimal digits");
         if (!IsAdUnitId(s.interstitialAdUnitId)) problems.Add("interstitialAdUnitId must be 16 lowercase hexadecimal digits");
         if (!IsAdUnitId(s.rewardedAdUnitId)) problems.Add("rewardedAdUnitId must be 16 lowercase hexadecimal digits");
-        if (!(s.fillRate >= 0f && s.fillRate <= 1f)) problems.Add("fillRate must be between 0 and 1");
-        if (!(s.loadDelaySeconds >= 0f)) problems.Add("loadDelaySeconds must not be negative");
-        if (!(s.interstitialSeconds >= 0f) || !(s.rewardedSeconds >= 0f)) problems.Add("ad durations must not be negative");
+        foreach (var (key, value, min, max) in Ranges(s))
+            if (!(value >= min && value <= max)) problems.Add($"{key} must be from {min} to {max}, not {value.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
         return problems;
     }
+
+    /// <summary>
+    /// The sane range of every rate, delay and duration. An ad that counts down for days, or a
+    /// load that never reports, locks the player in as surely as a missing close button.
+    /// </summary>
+    public static IEnumerable<(string key, float value, float min, float max)> Ranges(AdSettings s)
+    {
+        yield return (nameof(s.fillRate), s.fillRate, 0f, 1f);
+        yield return (nameof(s.loadDelaySeconds), s.loadDelaySeconds, 0f, MaxLoadDelaySeconds);
+        yield return (nameof(s.interstitialSeconds), s.interstitialSeconds, 0f, MaxInterstitialSeconds);
+        yield return (nameof(s.rewardedSeconds), s.rewardedSeconds, 0f, MaxRewardedSeconds);
+        yield return (nameof(s.autoCloseSeconds), s.autoCloseSeconds, 0f, MaxAutoCloseSeconds);
+        yield return (nameof(s.bannerRefreshSeconds), s.bannerRefreshSeconds, MinBannerRefreshSeconds, MaxBannerRefreshSeconds);
+    }
+
+    public const float MaxLoadDelaySeconds = 60f, MaxInterstitialSeconds = 30f, MaxRewardedSeconds = 60f, MaxAutoCloseSeconds = 600f;
+    public const float MinBannerRefreshSeconds = 1f, MaxBannerRefreshSeconds = 600f;
 
     /// <summary>The store link when it is an absolute https address, else null.</summary>
     public static Uri? StoreLink(AdSettings s) =>

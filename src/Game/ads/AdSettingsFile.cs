@@ -11,6 +11,9 @@ public static class AdSettingsFile
 {
     public const string FileName = "ads.json";
 
+    /// <summary>The settings are a few hundred bytes; anything near this is not them.</summary>
+    public const int MaxBytes = 64 * 1024;
+
     /// <summary>The shipped defaults, relative to the executable's folder.</summary>
     public static readonly string TemplatePath = Path.Combine("content", "ads", "ads.template.json");
 
@@ -32,6 +35,16 @@ public static class AdSettingsFile
                 problem = "not found";
                 return null;
             }
+            if (!FileCheck.IsRegularFile(path))
+            {
+                problem = "it is not a regular file, so it is not read";
+                return null;
+            }
+            if (new FileInfo(path).Length > MaxBytes)
+            {
+                problem = $"it is larger than {MaxBytes / 1024} KB, far more than ad settings";
+                return null;
+            }
             return Parse(File.ReadAllText(path), out problem);
         }
         catch (IOException e) { problem = e.Message; }
@@ -46,6 +59,7 @@ public static class AdSettingsFile
         {
             var s = JsonSerializer.Deserialize<AdSettings>(json, options);
             if (s is null) problem = "empty settings";
+            else s.ReplaceNullTexts();
             return s;
         }
         catch (JsonException e)

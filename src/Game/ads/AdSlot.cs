@@ -14,7 +14,7 @@ public sealed class AdSlot
     public AdSlotState state { get; internal set; }
 
     /// <summary>Engine clock at which a load in progress reports.</summary>
-    public float loadDueAt { get; internal set; }
+    public double loadDueAt { get; internal set; }
 
     /// <summary>Fill owed to this unit: each load adds the fill rate, each fill takes one.</summary>
     internal float fillCredit;
@@ -23,5 +23,5 @@ public sealed class AdSlot
     public int loadRequests { get; internal set; }
 
     /// <summary>Engine clock (seconds since start-up) of each load request.</summary>
-    public List<float> loadRequestTimes { get; } = new();
+    public List<double> loadRequestTimes { get; } = new();
 }

@@ -12,11 +12,12 @@ public sealed class BannerStrip : Behaviour
 
     public RectTransform strip = null!;
     public Image background = null!, icon = null!, play = null!;
-    public Text title = null!, tagline = null!, initial = null!;
+    public Image logo = null!;
+    public Text title = null!, tagline = null!;
     public Button button = null!;
 
     int shown = -1;
-    float nextRefreshAt;
+    double nextRefreshAt;
 
     public bool isVisible => strip.gameObject.activeSelf;
 
@@ -31,7 +32,7 @@ public sealed class BannerStrip : Behaviour
 
         var iconRt = AdUi.Rect(rt, "Icon", AdUi.Left, new Vector2(124, 0), new Vector2(124, 124));
         b.icon = AdUi.Paint(iconRt, SpriteFactory.Circle(128), Color.white);
-        b.initial = AdUi.Label(AdUi.Fill(iconRt, "Initial"), "", 72, Color.white, bold: true);
+        b.logo = AdUi.Paint(AdUi.Rect(iconRt, "Logo", AdUi.Center, Vector2.Zero, new Vector2(92, 92)), SpriteFactory.White, Color.white);
         var titleRt = AdUi.Rect(rt, "Title", AdUi.Left, new Vector2(520, 26), new Vector2(600, 64));
         b.title = AdUi.Label(titleRt, "", 46, Color.white, bold: true, align: TextAnchor.MiddleLeft);
         var taglineRt = AdUi.Rect(rt, "Tagline", AdUi.Left, new Vector2(520, -32), new Vector2(600, 50));
@@ -80,8 +81,7 @@ public sealed class BannerStrip : Behaviour
     {
         shown++;
         var ad = HouseAds.At(shown);
-        icon.color = ad.bottom;
-        initial.text = ad.initial;
+        logo.sprite = ad.game.icon();
         title.text = ad.title;
         tagline.text = ad.tagline;
         play.color = ad.accent;

@@ -69,6 +69,9 @@ public sealed partial class HouseAdCard
 
     static void BuildHeader(HouseAdCard card)
     {
+        // A dark rim keeps the yellow badge apart from every card colour, the yellow one too.
+        var rim = AdUi.Rect(card.panel, "AdTagRim", AdUi.TopLeft, new Vector2(120, -70), new Vector2(156, 80));
+        AdUi.Paint(rim, SpriteFactory.Pill(), Ink);
         var tag = AdUi.Rect(card.panel, "AdTag", AdUi.TopLeft, new Vector2(120, -70), new Vector2(140, 64));
         AdUi.Paint(tag, SpriteFactory.Pill(), new Color(1f, 0.85f, 0.2f, 1f));
         AdUi.Label(AdUi.Fill(tag, "Text"), "AD", 38, Ink, bold: true);
@@ -95,7 +98,8 @@ public sealed partial class HouseAdCard
         AdUi.Paint(ring, SpriteFactory.Ring(256, 14), new Color(1, 1, 1, 0.7f));
         AdUi.Paint(icon, SpriteFactory.Circle(256), Color.white);
         card.iconImage = icon.GetComponent<Image>()!;
-        card.initialText = AdUi.Label(AdUi.Fill(icon, "Initial"), "", 220, Color.white, bold: true);
+        // The game's own icon, as on the more-games panel: a logo that reads at a glance.
+        card.logoImage = AdUi.Paint(AdUi.Rect(icon, "Logo", AdUi.Center, Vector2.Zero, new Vector2(270, 270)), SpriteFactory.White, Color.white);
 
         var title = AdUi.Rect(card.panel, "Title", AdUi.Center, new Vector2(0, -10), new Vector2(860, 170));
         card.titleText = AdUi.Label(title, "", 104, Color.white, bold: true);
@@ -123,8 +127,7 @@ public sealed partial class HouseAdCard
     {
         panelImage.sprite = SpriteFactory.GradientRoundedRect(72, ad.top, ad.bottom);
         panelImage.type = ImageType.Sliced;
-        initialText.text = ad.initial;
-        initialText.color = ad.accent;
+        logoImage.sprite = ad.game.icon();
         titleText.text = ad.title;
         taglineText.text = ad.tagline;
         playText.color = ad.accent;

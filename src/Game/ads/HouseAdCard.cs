@@ -10,14 +10,15 @@ namespace BubbleDuel.Ads;
 public sealed partial class HouseAdCard : Behaviour
 {
     public RectTransform panel = null!;
-    public Image panelImage = null!, iconImage = null!, playImage = null!;
-    public Text titleText = null!, taglineText = null!, initialText = null!, countdownText = null!, playText = null!;
+    public Image panelImage = null!, iconImage = null!, logoImage = null!, playImage = null!;
+    public Text titleText = null!, taglineText = null!, countdownText = null!, playText = null!;
     public Button closeButton = null!, playButton = null!;
     public GameObject countdownPill = null!;
 
     AdSlot? slot;
+    HouseAd? shownAd;
     AdSettings settings = new();
-    float openedAt;
+    double openedAt;
     int shownSecond = -1;
     bool rewarded;
 
@@ -32,6 +33,7 @@ public sealed partial class HouseAdCard : Behaviour
     public void Open(AdSlot adSlot, HouseAd ad, AdSettings s)
     {
         slot = adSlot;
+        shownAd = ad;
         settings = s;
         openedAt = AdNetwork.Now;
         shownSecond = -1;
@@ -57,10 +59,21 @@ public sealed partial class HouseAdCard : Behaviour
         AdNetwork.CardClosed(closing);
     }
 
-    void Click()
+    /// <summary>
+    /// "Play": the ad closes as it always does and the advertised game opens, the way the
+    /// more-games panel opens it; a game not in this build only closes the ad.
+    /// </summary>
+    public void Click()
     {
-        if (slot is not null) AdNetwork.CardClicked(slot);
+        if (slot is null) return;
+        AdNetwork.CardClicked(slot);
+        var game = shownAd?.game;
+        Finish();
+        if (game is not null && SceneRegistry.Contains(game.scene)) ScreenActions.LoadSideScene(game.scene);
     }
+
+    /// <summary>The game the card shows now (null while closed).</summary>
+    public HouseAd? ad => slot is null ? null : shownAd;
 
     void Update()
     {
@@ -70,7 +83,7 @@ public sealed partial class HouseAdCard : Behaviour
 
     void Tick()
     {
-        float elapsed = AdNetwork.Now - openedAt;
+        float elapsed = (float)(AdNetwork.Now - openedAt);
         float grow = Math.Clamp(elapsed / 0.25f, 0f, 1f);
         float s = OpeningScale + (1f - OpeningScale) * (1f - (1f - grow) * (1f - grow));
         panel.localScale = new Vector3(s, s, 1f);
@@ -89,7 +102,7 @@ public sealed partial class HouseAdCard : Behaviour
     {
         if (slot is null) return 0f;
         float length = slot.format == AdFormat.Rewarded ? settings.rewardedSeconds : settings.interstitialSeconds;
-        return length - (AdNetwork.Now - openedAt);
+        return length - (float)(AdNetwork.Now - openedAt);
     }
 
     /// <summary>The countdown text changes once a second, so the card builds a string only then.</summary>

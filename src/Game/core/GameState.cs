@@ -11,8 +11,7 @@ public static class GameState
         TheTimeKeeper.gameInitialized = false;
         TheTimeKeeper.instance = null;
         TheWatcher.instance = null;
-        ThePooler.enabled = false;
-        ThePooler.pool = new Queue<GameObject>();
+        ThePooler.Forget();
         TheConverter.Forget();
         Reset?.Invoke();
     }

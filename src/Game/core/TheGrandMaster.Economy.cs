@@ -123,6 +123,7 @@ public static partial class TheGrandMaster
         {
             if (TheCollector.diceController != null) TheCollector.diceController.SwitchDices(index);
             else TheCollector.currentDiceIndex = index;
+            SaveGameSettingsToDevice();
         }
         if (TheCollector.shopScreenController != null) TheCollector.shopScreenController.UpdateCanvas();
     }

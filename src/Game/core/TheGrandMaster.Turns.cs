@@ -77,8 +77,32 @@ public static partial class TheGrandMaster
     public static void AutoPop(GameObject sphere)
     {
         if (TheCollector.paused) return;
-        if (TheCollector.turnPossessingPlayer == Player.PLAYER_1) Player1Pops(sphere);
-        else if (TheCollector.turnPossessingPlayer == Player.PLAYER_2 && TheCollector.gameMode == GameMode.VS_HUMAN) Player2Pops(sphere);
+        if (TheCollector.turnPossessingPlayer == Player.PLAYER_1)
+        {
+            TellWhenRefused(sphere, Player.PLAYER_1, TheCollector.player1TurnCount);
+            Player1Pops(sphere);
+        }
+        else if (TheCollector.turnPossessingPlayer == Player.PLAYER_2 && TheCollector.gameMode == GameMode.VS_HUMAN)
+        {
+            TellWhenRefused(sphere, Player.PLAYER_2, TheCollector.player2TurnCount);
+            Player2Pops(sphere);
+        }
+    }
+
+    /// <summary>
+    /// A press the duel will not take gets a small answer (see <see cref="DuelFeedback"/>): a
+    /// bubble pressed before the throw, or a bubble of the other player.
+    /// </summary>
+    static void TellWhenRefused(GameObject sphere, Player presser, int popsLeft)
+    {
+        if (!GameModes.IsDuel(TheCollector.gameMode) || sphere == null) return;
+        if (popsLeft <= 0)
+        {
+            if (TheCollector.diceState == DiceState.LANDED) DuelFeedback.Refuse(presser);
+            return;
+        }
+        var bubble = sphere.GetComponent<ClickableSphereController>();
+        if (bubble != null && !bubble.popped && bubble.owner != Player.NEITHER && bubble.owner != presser) DuelFeedback.Refuse(presser);
     }
 
     public static void RefreshGameStatus()
@@ -109,6 +133,7 @@ public static partial class TheGrandMaster
         TheContemplator.Log(winner + " wins");
         TheCollector.turnPossessingPlayer = Player.NEITHER;
         TheCollector.winner = winner;
+        ThePooler.HideAll();
         SwitchScreen(ScreenType.GAMEOVER_SCREEN, true, true);
         if (TheCollector.gameOverScreen != null) TheCollector.gameOverScreen.UpdateCanvas();
     }

@@ -13,12 +13,24 @@ public static class ThePooler
     public static bool enabled;
     public static Queue<GameObject> pool = new();
 
+    /// <summary>The scene object holding the pool; gone with its scene, when a new pool is due.</summary>
+    static GameObject? holder;
+
+    /// <remarks>
+    /// Start-up calls this on every attempt until it succeeds: a pool already standing in this
+    /// scene is kept, so failed attempts build nothing.
+    /// </remarks>
     public static void InitializePool(int count)
     {
-        enabled = false;
         var template = TheCollector.popTextTemplate;
+        if (holder != null && pool.Count == count && template is not null)
+        {
+            enabled = true;
+            return;
+        }
+        enabled = false;
         if (template is null) return;
-        var holder = new GameObject("Animator Pool");
+        holder = new GameObject("Animator Pool");
         pool = new Queue<GameObject>(count);
         for (int i = 0; i < count; i++)
         {
@@ -27,6 +39,21 @@ public static class ThePooler
             pool.Enqueue(copy);
         }
         enabled = true;
+    }
+
+    /// <summary>Hides every pop text at once (the game is over: nothing floats over its panel).</summary>
+    public static void HideAll()
+    {
+        foreach (var text in pool)
+            if (text != null) text.SetActive(false);
+    }
+
+    /// <summary>Forgets the pool (a fresh process, or a test's fresh game).</summary>
+    public static void Forget()
+    {
+        enabled = false;
+        pool = new Queue<GameObject>();
+        holder = null;
     }
 
     public static void ShowPopText(Vector3 position)

@@ -18,6 +18,16 @@ public sealed class TheTimeKeeper : Behaviour
 
     void Start() => gameInitialized = false;
 
+    void OnEnable() => Application.quitting += SaveOnQuit;
+
+    void OnDisable() => Application.quitting -= SaveOnQuit;
+
+    /// <summary>Whatever changed since the last save (a skin, a setting) is kept when the game closes.</summary>
+    static void SaveOnQuit()
+    {
+        if (gameInitialized) TheGrandMaster.SaveGameSettingsToDevice();
+    }
+
     void Update()
     {
         if (desiredFrameRate > 0) Application.targetFrameRate = desiredFrameRate;
@@ -25,7 +35,9 @@ public sealed class TheTimeKeeper : Behaviour
         TheContemplator.Log("Initializing the game. If one of those operations fails, you'll see this message in a loop");
         gameInitialized = TheGrandMaster.InitializeResources();
         TheAdsTitan.WakeUp();
-        if (gameInitialized) TheGrandMaster.ShowHomeScreen(true);
+        if (!gameInitialized) return;
+        TheGrandMaster.ShowHomeScreen(true);
+        TheGrandMaster.TellOfDamagedSave();
     }
 
     static bool Ready => instance != null && instance.isActiveAndEnabled;

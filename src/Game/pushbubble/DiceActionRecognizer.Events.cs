@@ -9,5 +9,6 @@ public sealed partial class DiceActionRecognizer
         var trigger = GetComponent<EventTrigger>() ?? gameObject.AddComponent<EventTrigger>();
         trigger.AddListener(EventTriggerType.BeginDrag, _ => OnBeginDrag());
         trigger.AddListener(EventTriggerType.Drag, e => OnDrag(e.pressPosition, e.position, e.delta));
+        trigger.AddListener(EventTriggerType.EndDrag, e => OnEndDrag(e.pressPosition, e.position));
     }
 }

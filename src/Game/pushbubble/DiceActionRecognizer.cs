@@ -17,6 +17,9 @@ public sealed partial class DiceActionRecognizer : Behaviour
     public const float FlickSeconds = 0.04f;
     public const float PlayerTwoStart = 960f;
 
+    /// <summary>A drag towards the board shorter than a throw but at least this long was meant as one.</summary>
+    public const float MeantAsThrow = 80f;
+
     public float forceCount;
 
     static bool Accepting => GameModes.IsPlayingScreen(TheCollector.topScreen) && !TheCollector.adShowing;
@@ -25,6 +28,34 @@ public sealed partial class DiceActionRecognizer : Behaviour
     {
         TheConverter.EnsureMeasured();
         return TheConverter.psHeight > 0f ? pixels * TheConverter.canvasReferencedHeight / TheConverter.psHeight : pixels;
+    }
+
+    /// <summary>Space throws for whoever holds the turn and may throw by hand, as his drag would.</summary>
+    void Update()
+    {
+        if (!Input.GetKeyDown(KeyCode.Space) || !Accepting) return;
+        switch (TheCollector.turnPossessingPlayer)
+        {
+            case Player.PLAYER_1:
+                TheGrandMaster.Player1MakeAMove();
+                break;
+            case Player.PLAYER_2 when TheCollector.gameMode == GameMode.VS_HUMAN:
+                TheGrandMaster.Player2MakeAMove();
+                break;
+        }
+    }
+
+    /// <summary>The drag ended: one that was meant as a throw but fell short gets a small answer.</summary>
+    public void OnEndDrag(Vector2 press, Vector2 release)
+    {
+        if (!Accepting || !GameModes.IsDuel(TheCollector.gameMode) || TheCollector.diceState != DiceState.LANDED) return;
+        float py = ToReference(press.Y), travel = ToReference(release.Y) - py;
+        var side = py <= TheConverter.canvasReferencedHeight / 2f ? Player.PLAYER_1 : py >= PlayerTwoStart ? Player.PLAYER_2 : Player.NEITHER;
+        if (side == Player.PLAYER_2) travel = -travel;
+        if (side == Player.NEITHER || side != TheCollector.turnPossessingPlayer || travel < MeantAsThrow || travel >= ThrowDistance) return;
+        if (side == Player.PLAYER_2 && TheCollector.gameMode != GameMode.VS_HUMAN) return;
+        int popsLeft = side == Player.PLAYER_1 ? TheCollector.player1TurnCount : TheCollector.player2TurnCount;
+        if (popsLeft == 0) DuelFeedback.Refuse(side);
     }
 
     public void OnBeginDrag()

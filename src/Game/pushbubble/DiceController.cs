@@ -78,6 +78,8 @@ public sealed partial class DiceController : Behaviour
     {
         float w = dices.Length > 0 && dices[0] != null ? RenderSize(dices[0]).X : 0.5f;
         float by = TheCollector.boardsManager != null ? TheCollector.boardsManager.transform.position.Y : 0f;
+        var area = PlayArea.World();
+        if (TableWalls.instance != null) TableWalls.instance.Fit(area);
         for (int i = 0; i < dices.Length; i++)
         {
             var die = dices[i];
@@ -89,9 +91,9 @@ public sealed partial class DiceController : Behaviour
                 body.mass = Random.Range(1.6f, 1.9f);
             }
             var place = HangingPlace(i, w, by);
-            if (place is { } p) die.transform.position = p;
+            if (place is { } p) die.transform.position = KeepInside(p, area, w);
             float x = Random.Range(0f, 360f), y = Random.Range(0f, 360f), z = Random.Range(0f, 360f);
-            die.transform.rotation = Quat.Euler(x, y, z);
+            die.transform.rotation = UniformRotation(x / 360f, y / 360f, z / 360f);
             if (body != null) body.useGravity = false;
             TheCollector.diceState = DiceState.LANDED;
         }
@@ -113,6 +115,36 @@ public sealed partial class DiceController : Behaviour
             default:
                 return null;
         }
+    }
+
+    /// <summary>
+    /// A hanging place moved into the play area: clear of the thrower's panel (the dice would hang
+    /// over it otherwise) and of the screen's sides.
+    /// </summary>
+    static Vector3 KeepInside(Vector3 p, Rect area, float w)
+    {
+        // The die is turned at random: its half diagonal is the most it can reach out.
+        float reach = 0.9f * w, gap = PlayArea.HangClearance;
+        float x = Math.Clamp(p.X, area.xMin + reach, MathF.Max(area.xMin + reach, area.xMax - reach));
+        float low = area.yMin + gap + reach, high = area.yMax - gap - reach;
+        float y = high > low ? Math.Clamp(p.Y, low, high) : area.center.Y;
+        return new Vector3(x, y, p.Z);
+    }
+
+    /// <summary>
+    /// A rotation spread evenly over every way a die can hang, from three numbers in [0, 1].
+    /// </summary>
+    /// <remarks>
+    /// Three uniform Euler angles are not an even spread: they turn the die's z axis (the 1 and
+    /// the 6) towards the camera less often than the other axes, and as a throw does not tumble a
+    /// die enough to forget how it hung, the 1 and the 6 came up about a quarter less often.
+    /// The same three draws, taken as an even spread over all rotations, leave every face alike.
+    /// </remarks>
+    public static Quaternion UniformRotation(float u1, float u2, float u3)
+    {
+        float a = MathF.Sqrt(1f - u1), b = MathF.Sqrt(u1);
+        float t2 = 2f * MathF.PI * u2, t3 = 2f * MathF.PI * u3;
+        return new Quaternion(a * MathF.Sin(t2), a * MathF.Cos(t2), b * MathF.Sin(t3), b * MathF.Cos(t3));
     }
 
     /// <summary>Size of the die's render bounds (its own renderer or the first one below it).</summary>

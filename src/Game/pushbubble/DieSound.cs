@@ -12,7 +12,7 @@ public sealed class DieSound : Behaviour
     const float MinimumSpeed = 0.6f;
     AudioSource? source;
     int next;
-    float lastAt = -1f;
+    double lastAt = -1.0;
 
     void Awake()
     {
@@ -24,8 +24,8 @@ public sealed class DieSound : Behaviour
     {
         if (source is null || clacks.Length == 0 || TheCollector.diceState != DiceState.ROLLING) return;
         float speed = collision.relativeVelocity.Length();
-        if (speed < MinimumSpeed || Time.time - lastAt < 0.05f) return;
-        lastAt = Time.time;
+        if (speed < MinimumSpeed || Time.timeAsDouble - lastAt < 0.05) return;
+        lastAt = Time.timeAsDouble;
         source.mute = !TheCollector.soundOn || TheCollector.adShowing;
         source.pitch = 0.92f + 0.16f * (next % 3) / 2f;
         source.PlayOneShot(clacks[next], Math.Clamp(speed / 8f, 0.15f, 1f));

@@ -29,13 +29,26 @@ public sealed class ConfirmationBoxController : Behaviour
         yesButton?.onClick.AddListener(() =>
         {
             yes();
-            gameObject.SetActive(false);
+            Close();
         });
         noButton?.onClick.AddListener(() =>
         {
             no();
-            gameObject.SetActive(false);
+            Close();
         });
+    }
+
+    /// <remarks>
+    /// The box paused the game it was opened over; a playing screen under it plays on once the
+    /// question is answered, either way, unless the answer opened a message of its own (its OK
+    /// resumes instead).
+    /// </remarks>
+    void Close()
+    {
+        gameObject.SetActive(false);
+        var message = TheCollector.msgBoxController;
+        bool messageShowing = message != null && message.gameObject.activeInHierarchy;
+        if (GameModes.IsPlayingScreen(TheCollector.topScreen) && !messageShowing) TheGrandMaster.ResumeTheGame();
     }
 
     /// <summary>What the yes button does now (for a keyboard or a test).</summary>

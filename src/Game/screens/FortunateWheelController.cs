@@ -27,6 +27,8 @@ public sealed class FortunateWheelController : Behaviour
 
     public const float ArrowY = -470f;
 
+    public const string EarnedLabel = "You earned";
+
     // Texts are made when the wheel turns on, so the hopping arrow builds no strings.
     string[] getTexts = [];
     bool turnedOn;
@@ -57,6 +59,8 @@ public sealed class FortunateWheelController : Behaviour
         videoButton?.gameObject.SetActive(true);
         noThanksButton?.gameObject.SetActive(true);
         earnings = Random.Range(10, 20) * 10;
+        // The last win's ad may have left "Reward" here.
+        if (rewardText != null) rewardText.text = EarnedLabel;
         bool update = SceneManager.GetActiveScene().name == "MainScene";
         ScreenActions.Earn(RewardType.COIN, earnings, update);
         if (consumablesText != null) consumablesText.text = earnings.ToString();

@@ -19,7 +19,4 @@ public sealed class PauseCanvasController : Behaviour
             ScreenActions.ReturnHomeFromGame();
         });
     }
-
-    /// <summary>The pause screen shows nothing that changes; kept for callers that refresh every screen.</summary>
-    public void UpdateCanvas() { }
 }

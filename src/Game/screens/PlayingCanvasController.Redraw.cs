@@ -32,7 +32,13 @@ public sealed partial class PlayingCanvasController
 
         ShowCount(player1Label, player1Badge, TheCollector.player1TurnCount);
         ShowCount(player2Label, player2Badge, TheCollector.player2TurnCount);
-        if (playToyScore != null) RedrawToyScore(boards);
+        if (playToyScore != null)
+        {
+            RedrawToyScore(boards);
+            // The pill behind the score only shows when there is a score to read.
+            if (playToyScore.transform.parent is { } pill && pill != transform)
+                pill.gameObject.SetActive(playToyScore.text.Length > 0);
+        }
         MiniLevelManager.instance?.UpdateCanvas();
     }
 

@@ -1,3 +1,4 @@
+using BubbleDuel.Content.Ui;
 using Engine;
 
 namespace BubbleDuel;
@@ -11,9 +12,10 @@ public static class RateUsBox
     /// <summary>Where the card's container starts: one screen height above its resting place.</summary>
     public const float StartY = 1920f;
 
+    public const int StarCount = 5;
+
     static readonly Color Veil = new(0.03f, 0.04f, 0.1f, 0.55f);
     static readonly Color Ink = new(0.16f, 0.18f, 0.28f, 1f);
-    static readonly Color Gold = new(1f, 0.78f, 0.2f, 1f);
     static readonly Color Yes = new(0.22f, 0.72f, 0.42f, 1f);
     static readonly Color Later = new(0.78f, 0.8f, 0.86f, 1f);
 
@@ -36,12 +38,17 @@ public static class RateUsBox
         Paint(band, SpriteFactory.GradientRoundedRect(64, new Color(0.45f, 0.62f, 1f, 1f), new Color(0.3f, 0.4f, 0.9f, 1f)), Color.white);
         Label(Rect(band, "Title", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820, 140)), "Enjoying Bubble Duel?", 68, Color.white, bold: true);
 
-        for (int i = 0; i < 5; i++)
+        // Five stars that light up to the one tapped, as a player rates before choosing.
+        var row = Rect(card, "Stars", new Vector2(0.5f, 0.5f), new Vector2(0, 150), new Vector2(700, 120));
+        for (int i = 0; i < StarCount; i++)
         {
-            var star = Rect(card, "Bubble", new Vector2(0.5f, 0.5f), new Vector2(-280 + i * 140, 150), new Vector2(110, 110));
-            Paint(star, SpriteFactory.Circle(128), Gold);
-            Paint(Rect(star, "Shine", new Vector2(0.5f, 0.5f), new Vector2(-18, 20), new Vector2(36, 36)), SpriteFactory.Circle(64), new Color(1, 1, 1, 0.7f));
+            var star = Rect(row, "Star" + (i + 1), new Vector2(0.5f, 0.5f), new Vector2(-280 + i * 140, 0), new Vector2(120, 120));
+            var image = Paint(star, Icons.StarOff, Color.white, raycast: true);
+            star.gameObject.AddComponent<Button>().targetGraphic = image;
         }
+        var stars = row.gameObject.AddComponent<StarsController>();
+        stars.on = Icons.Star;
+        stars.off = Icons.StarOff;
         Label(Rect(card, "Message", new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(780, 180)),
             "If you like popping bubbles with us,\nplease rate the game. It helps a lot!", 44, Ink);
 
@@ -49,6 +56,9 @@ public static class RateUsBox
         box.container = container;
         box.yesButton = Button(card, "RateNow", new Vector2(0, -240), "Rate now", Yes, Color.white);
         box.noButton = Button(card, "Later", new Vector2(0, -390), "Later", Later, Ink);
+        var keys = root.AddComponent<DialogKeys>();
+        keys.back = box.noButton;
+        keys.submit = box.yesButton;
         return root;
     }
 

@@ -1,4 +1,3 @@
-using BubbleDuel.Ads;
 using Engine;
 
 namespace BubbleDuel;
@@ -26,15 +25,7 @@ public sealed class RateUsCanvasController : Behaviour
     {
         RateUsChecker.RateNow();
         Destroy(gameObject);
-        OpenStorePage();
-    }
-
-    /// <summary>The store link is a setting; only an absolute https link is ever opened.</summary>
-    static void OpenStorePage()
-    {
-        var link = AdSettingsCheck.StoreLink(AdNetwork.Settings());
-        if (link is null) TheContemplator.Log("No https store page is configured; nothing to open");
-        else Application.OpenURL(link.AbsoluteUri);
+        StorePage.Open();
     }
 
     void Update()

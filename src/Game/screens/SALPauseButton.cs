@@ -24,9 +24,10 @@ public sealed class SALPauseButton : Behaviour
         Open();
     }
 
-    /// <summary>Creates the pause dialog in the active scene.</summary>
+    /// <summary>Creates the pause dialog in the active scene; one is enough.</summary>
     public static void Open()
     {
+        if (SALPauseDialog.IsOpen) return;
         var prefab = Resources.Load(SALPauseDialog.PrefabPath);
         if (prefab is null)
         {

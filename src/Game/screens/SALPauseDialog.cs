@@ -23,6 +23,12 @@ public sealed class SALPauseDialog : Behaviour
 
     public static bool IsOpen => current != null && !current.closing;
 
+    static SALPauseDialog() => GameState.Reset += () =>
+    {
+        current = null;
+        closedFrame = -1;
+    };
+
     void Awake()
     {
         current = this;

@@ -22,7 +22,7 @@ public static partial class TheAdsTitan
     public static int rewardedRetryAttempt;
 
     /// <summary>Engine clock of the last shown interstitial, paid rewarded ad or rate-us box.</summary>
-    public static float lastRewardedAdDisplayTime = -100f;
+    public static double lastRewardedAdDisplayTime = -100.0;
 
     public static Action? afterLoadingAction;
     public static RewardType awaitEarningType = RewardType.COIN;
@@ -71,7 +71,7 @@ public static partial class TheAdsTitan
         InitializeBannerAds();
     }
 
-    static float Now => AdNetwork.Now;
+    static double Now => AdNetwork.Now;
 
     static void SetAdShowing(bool showing)
     {
@@ -93,7 +93,7 @@ public static partial class TheAdsTitan
     static void Reset()
     {
         interstitialRetryAttempt = rewardedRetryAttempt = 0;
-        lastRewardedAdDisplayTime = -100f;
+        lastRewardedAdDisplayTime = -100.0;
         afterLoadingAction = null;
         awaitEarningType = RewardType.COIN;
         awaitEarningLevel = 0;

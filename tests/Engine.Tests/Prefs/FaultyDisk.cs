@@ -12,6 +12,10 @@ internal sealed class FaultyDisk : PrefsDisk
     /// <summary>Writing stops half way with "no space left", as on a full disk.</summary>
     public bool DiskFull { get; set; }
 
+    /// <summary>When set, a write waits until it is opened, as a slow or busy disk makes it wait.
+    /// A write left waiting too long fails, so that a test that saves on its own thread fails instead of hanging.</summary>
+    public ManualResetEventSlim? WriteGate { get; set; }
+
     public int Calls { get; private set; }
 
     public int Writes { get; private set; }
@@ -27,6 +31,7 @@ internal sealed class FaultyDisk : PrefsDisk
     {
         Calls++;
         Writes++;
+        if (WriteGate is { } gate && !gate.Wait(TimeSpan.FromSeconds(30))) throw new IOException("the disk never answered");
         if (!DiskFull)
         {
             base.WriteDurably(path, bytes);

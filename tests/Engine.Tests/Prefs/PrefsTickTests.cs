@@ -22,6 +22,8 @@ public sealed class PrefsTickTests : IDisposable
         for (int i = 0; i < maxFrames; i++)
         {
             _store.Tick(Now);
+            // The save runs off the main thread; waiting here makes the file's moment exact.
+            _store.WaitForBackgroundSave();
             if (File.Exists(_folder.Prefs)) return i;
             _frame++;
         }

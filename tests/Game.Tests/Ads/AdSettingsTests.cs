@@ -61,4 +61,67 @@ public class AdSettingsTests
     [InlineData("", false)]
     public void StoreLink_IsUsedOnlyWhenItIsAbsoluteHttps(string url, bool usable) =>
         Assert.Equal(usable, AdSettingsCheck.StoreLink(new AdSettings { storePageUrl = url }) is not null);
+
+    /// <summary>Every rate, delay and duration has a sane range; a value outside it (or not a number) is refused by name.</summary>
+    [Theory]
+    [InlineData("interstitialSeconds", "1e9")]
+    [InlineData("interstitialSeconds", "-1")]
+    [InlineData("rewardedSeconds", "86400")]
+    [InlineData("loadDelaySeconds", "1e30")]
+    [InlineData("autoCloseSeconds", "100000")]
+    [InlineData("bannerRefreshSeconds", "0")]
+    [InlineData("fillRate", "1.5")]
+    public void OutOfRangeValue_IsRefused_NamingItsKey(string key, string value)
+    {
+        var template = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, AdSettingsFile.TemplatePath));
+        var json = System.Text.RegularExpressions.Regex.Replace(template, "\"" + key + "\":\\s*[^,\\n}]+", "\"" + key + "\": " + value);
+        Assert.NotEqual(template, json);
+        var settings = AdSettingsFile.Parse(json, out var problem);
+        Assert.Null(problem);
+
+        var refused = Assert.Single(AdSettingsCheck.Problems(settings!));
+        Assert.StartsWith(key + " must be from ", refused);
+    }
+
+    [Fact]
+    public void OutOfRangeDuration_ServesNoAds_SoNoAdCanLockThePlayerIn()
+    {
+        using var game = AdGame.Start(AdTestSettings.Make(interstitialSeconds: 1e9f));
+        game.Seconds(3);
+        Assert.False(AdNetwork.servesAdsWithSettings);
+        Assert.Contains(game.Log, l => l.Contains("interstitialSeconds must be from"));
+        Assert.False(AdGame.InterstitialReady);
+    }
+
+    [Fact]
+    public void NullTexts_CountAsEmpty_AndAreRefused()
+    {
+        var settings = AdSettingsFile.Parse("""{ "sdkKey": null, "storePageUrl": null, "bannerAdUnitId": null }""", out var problem);
+        Assert.Null(problem);
+        Assert.Equal("", settings!.storePageUrl);
+        Assert.Null(AdSettingsCheck.StoreLink(settings));
+        Assert.NotEmpty(AdSettingsCheck.Problems(settings));
+    }
+
+    [Fact]
+    public void APipeOrAHugeFile_InPlaceOfTheSettings_IsNotRead()
+    {
+        var folder = Directory.CreateTempSubdirectory("bubble-duel-ads-").FullName;
+        try
+        {
+            var file = Path.Combine(folder, AdSettingsFile.FileName);
+            File.WriteAllText(file, "{ \"fillRate\": 0.5, \"x\": \"" + new string('x', AdSettingsFile.MaxBytes) + "\" }");
+            Assert.Null(AdSettingsFile.Read(file, out var big));
+            Assert.Contains("larger than", big);
+
+            if (!OperatingSystem.IsLinux()) return; // made with mkfifo
+            File.Delete(file);
+            using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [file])) mkfifo.WaitForExit();
+            // Reading a pipe waits for a writer that never comes: were it read, this would hang.
+            Assert.Null(AdSettingsFile.Read(file, out var pipe));
+            Assert.Contains("not a regular file", pipe);
+            Assert.Empty(AdSettingsCheck.Problems(AdSettingsFile.LoadDefault(folder)));   // the shipped template instead
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
 }

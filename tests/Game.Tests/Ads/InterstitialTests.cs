@@ -38,7 +38,7 @@ public class InterstitialTests
     {
         using var game = AdGame.Start(AdTestSettings.Make());
         game.WaitForAds();
-        float first = AdNetwork.Now;
+        double first = AdNetwork.Now;
         int firstRuns = 0, secondRuns = 0;
         Assert.True(TheAdsTitan.ShowInterstitial(() => firstRuns++));
         game.WatchToTheEndAndClose();
@@ -59,7 +59,7 @@ public class InterstitialTests
         TheAdsTitan.ShowRewardedAd(RewardType.COIN, 50, null, false);
         game.RunUntil(() => AdGame.Card.rewardGranted, seconds: 10);
         game.Frame();
-        float paidAt = TheAdsTitan.lastRewardedAdDisplayTime;
+        double paidAt = TheAdsTitan.lastRewardedAdDisplayTime;
         Assert.Equal(550, TheCollector.coins);
         game.TapClose();
         game.RunUntil(() => AdGame.InterstitialReady && AdNetwork.Now >= paidAt + 5f, seconds: 10);

@@ -20,7 +20,7 @@ public class LoadFailureTests
             for (int i = 0; i < delays.Length; i++)
             {
                 // Each retry follows the failed load (LoadDelay after its request) by the retry delay.
-                float late = times[i + 1] - times[i] - LoadDelay - delays[i];
+                double late = times[i + 1] - times[i] - LoadDelay - delays[i];
                 Assert.InRange(late, -0.001f, 2 * TestGame.FrameTime + 0.001f);
             }
         }

@@ -150,7 +150,7 @@ public class RewardedTests
     }
 
     [Fact]
-    public void CardShowsOneOfTheCollectionsGames_AndReportsAClickOnPlay()
+    public void CardShowsOneOfTheCollectionsGames_AndPlayReportsAClickAndClosesTheAd()
     {
         using var game = AdGame.Start(AdTestSettings.Make());
         game.WaitForAds();
@@ -162,8 +162,8 @@ public class RewardedTests
         Assert.Equal("Reward in 3", AdGame.Card.countdownText.text);
         game.Tap(AdGame.Middle(AdGame.Card.playButton));
         Assert.Equal(1, clicks);
-        Assert.True(AdGame.Card.isOpen);                 // a click does not close the ad
-        game.WatchToTheEndAndClose();
-        Assert.Equal(510, TheCollector.coins);
+        Assert.False(AdGame.Card.isOpen);                // Play leaves the ad for the game it shows
+        game.Seconds(4f);
+        Assert.Equal(500, TheCollector.coins);           // left before its end, as a close would: no reward
     }
 }

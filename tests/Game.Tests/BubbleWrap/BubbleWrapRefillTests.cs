@@ -40,7 +40,7 @@ public class BubbleWrapRefillTests
     }
 
     [Fact]
-    public void EverySecondRefill_AsksForAnInterstitial_AndARefillDuringARefillStartsNoSecondComeback()
+    public void EverySecondRefill_AsksForAnInterstitial_AndARequestDuringARefillIsIgnored()
     {
         using var game = WrapGame.Start(100, GameMode.JUST_PLAY_TOY);
         var board = WrapGame.Controller;
@@ -61,14 +61,34 @@ public class BubbleWrapRefillTests
         Assert.Equal(running, helper.Running);
 
         board.Recover();
-        // The counter wrapped: this refill asked for an interstitial.
-        Assert.Equal(2, board.freeRecovery);
+        // A request while the sheet is on its way back is not a second refill.
+        Assert.Equal(1, board.freeRecovery);
+        Assert.Equal(running, helper.Running);
         game.Seconds(2f);
         Assert.All(bubbles, b => Assert.True(b.popable));
         Assert.Equal(0, helper.Running);
 
+        foreach (var b in bubbles) b.Pop(Player.PLAYER_1);
+        game.Frames(30);
         board.Recover();
+        // The counter wrapped: this second refill asked for an interstitial.
+        Assert.Equal(2, board.freeRecovery);
+    }
+
+    [Theory]
+    [InlineData(3)]     // a 50 ms tap
+    [InlineData(60)]    // a one-second hold
+    public void PressingTheLastBubble_RefillsOnce_HoweverLongThePress(int holdFrames)
+    {
+        using var game = WrapGame.Start(100, GameMode.JUST_PLAY_TOY);
+        var board = WrapGame.Controller;
+        var bubbles = WrapGame.Bubbles(0);
+        foreach (var b in bubbles.Skip(1)) b.Pop(Player.PLAYER_1);
+        game.Frames(30);
+        game.Tap(game.ScreenOf(bubbles[0].transform.position), holdFrames);
+        game.Seconds(2.5f);
         Assert.Equal(1, board.freeRecovery);
+        Assert.All(bubbles, b => Assert.True(b.popable));
     }
 
     [Theory]

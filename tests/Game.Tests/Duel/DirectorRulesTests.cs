@@ -121,7 +121,7 @@ public class DirectorRulesTests
         game.Seconds(2f);
         Assert.Equal(3, TheCollector.player2TurnCount);
         TheGrandMaster.ResumeTheGame();
-        game.Seconds(0.29f);
+        game.Frames(17);                              // 0.283 s: 0.29 s of 1/60 s frames rounds up to 18, a full 0.3 s
         Assert.Equal(3, TheCollector.player2TurnCount); // a fresh 0.3 s start
         game.Seconds(0.75f);
         Assert.Equal(Player.PLAYER_1, TheCollector.turnPossessingPlayer);

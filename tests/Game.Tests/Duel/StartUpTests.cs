@@ -52,7 +52,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void BadStoredValues_FallBackWithoutCrashing_AndLoseNothing()
+    public void BadStoredValues_FallBackWithoutCrashing_AndAreDropped()
     {
         using var game = TestGame.Start(seedStore: s =>
         {
@@ -65,7 +65,12 @@ public class StartUpTests
         Assert.Equal(0, TheCollector.currentDiceIndex);
         Assert.Equal(-1, TheCollector.levelStatus[0]);
         Assert.Contains(game.Log, l => l.Contains("dice skin 99"));
-        Assert.Equal("lots", PlayerPrefs.GetString("coins"));    // nothing was overwritten on load
+        // Each bad value is dropped, so it is not met again; the player hears of it once.
+        Assert.False(PlayerPrefs.HasKey("coins"));
+        Assert.False(PlayerPrefs.HasKey("level0"));
+        Assert.True(PlayerPrefs.HasKey("level9999"));
+        Assert.Equal(TheGrandMaster.DamagedSaveMessage, TheCollector.msgBoxController!.text!.text);
+        Assert.True(TheCollector.msgBoxController.gameObject.activeInHierarchy);
     }
 
     [Fact]

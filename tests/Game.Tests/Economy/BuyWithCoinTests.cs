@@ -56,7 +56,7 @@ public class BuyWithCoinTests
     }
 
     [Fact]
-    public void SwitchDices_OnASkinNotOwned_ChangesNothing_AndOnAnOwnedOneSwitchesWithoutSaving()
+    public void SwitchDices_OnASkinNotOwned_ChangesNothing_AndOnAnOwnedOneSwitchesAndSaves()
     {
         using var game = AdGame.Start(AdTestSettings.Make());
         TheGrandMaster.SwitchDices(5);
@@ -64,7 +64,7 @@ public class BuyWithCoinTests
         TheCollector.diceStatus[5] = LevelTable.Owned;
         TheGrandMaster.SwitchDices(5);
         Assert.Equal(5, TheCollector.currentDiceIndex);
-        Assert.Equal(0, PlayerPrefs.GetInt("currentDiceIndex", 0));
+        Assert.Equal(5, PlayerPrefs.GetInt("currentDiceIndex", 0));   // a switch is kept even if the game closes next
         TheGrandMaster.SwitchDices(99);                        // out of range: no effect, no failure
         Assert.Equal(5, TheCollector.currentDiceIndex);
     }

@@ -147,6 +147,7 @@ public class DuelScreensTests
         var screen = TheCollector.playingCanvasJustPlayToyController!;
         int total = TheCollector.boardsManager!.CountTotal(Player.PLAYER_1);
         Assert.Equal(total + "/" + total, screen.playToyScore!.text);
+        Assert.True(screen.playToyScore.transform.parent!.gameObject.activeSelf);
         var manager = MiniLevelManager.instance!;
         Assert.True(manager.PILevels!.activeSelf);
         Assert.False(manager.BWLevels!.activeSelf);
@@ -170,9 +171,9 @@ public class DuelScreensTests
     }
 
     [Theory]
-    [InlineData(200, "Dimple", 35, false)]
-    [InlineData(414, "Squishy", 22, false)]
-    public void ToyScreen_ShowsTheMiniListOfTheFamily_AndAScoreOnlyForPoppingBoards(int level, string list, int tiles, bool scored)
+    [InlineData(200, "Dimple", 35)]
+    [InlineData(414, "Squishy", 22)]
+    public void ToyScreen_ShowsTheMiniListOfTheFamily_AndNoScoreForBoardsWithoutBubbles(int level, string list, int tiles)
     {
         using var game = TestGame.Start();
         TheGrandMaster.StartLevel(level, GameMode.JUST_PLAY_TOY, showAd: false);
@@ -182,13 +183,9 @@ public class DuelScreensTests
         foreach (var (name, go) in lists) Assert.Equal(name == list, go.activeSelf);
         var content = lists[list].GetComponent<MiniLevelList>()!.Content;
         Assert.Equal(tiles, Enumerable.Range(0, content.childCount).Count(i => content.GetChild(i).gameObject.activeSelf));
-        var score = TheCollector.playingCanvasJustPlayToyController!.playToyScore!.text;
-        if (scored)
-        {
-            int total = TheCollector.boardsManager!.CountTotal(Player.PLAYER_1);
-            Assert.Equal(TheCollector.boardsManager.CountUnpopped(Player.PLAYER_1) + "/" + total, score);
-        }
-        else Assert.Equal("", score);
+        var score = TheCollector.playingCanvasJustPlayToyController!.playToyScore!;
+        Assert.Equal("", score.text);
+        Assert.False(score.transform.parent!.gameObject.activeSelf); // no empty pill where there is no score
     }
 
     [Fact]

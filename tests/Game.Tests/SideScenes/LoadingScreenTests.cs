@@ -1,3 +1,4 @@
+using BubbleDuel.Content.Ui;
 using BubbleDuel.Tests.Ads;
 using BubbleDuel.Tests.Support;
 using Engine;
@@ -104,4 +105,30 @@ public class LoadingScreenTests
     }
 
     static bool ScreenDriverShowsHome() => TheCollector.homeScreen != null && TheCollector.homeScreen.gameObject.activeInHierarchy;
+
+    [Fact]
+    public void LeavingASideSceneWithItsDialogsOpen_LeavesNothingBehind()
+    {
+        using var game = TestGame.Start();
+        LoadingScreenController.Open(LoadingScreenController.MainSceneName);
+        game.RunUntilIn(LoadingScreenController.MainSceneName);
+        game.RunUntil(() => TheTimeKeeper.gameInitialized, seconds: 2);
+        game.Frames(60);
+        var before = SceneLeftovers.Take(game);
+
+        game.EnterSideScene();
+        SideSceneUi.ShowGameOver(Player.PLAYER_1, twoPlayer: false);
+        SideSceneUi.OpenPauseDialog();
+        game.Frames(3);                                   // mid pop-in, the wheel's arrow hopping
+        LoadingScreenController.Open(LoadingScreenController.MainSceneName);
+        game.RunUntilIn(LoadingScreenController.MainSceneName);
+        game.RunUntil(() => TheTimeKeeper.gameInitialized, seconds: 2);
+        game.Frames(60);
+
+        Assert.Equal(before, SceneLeftovers.Take(game));
+        Assert.False(SALPauseDialog.IsOpen);
+        Assert.False(SALGameOverDialog.IsOpen);
+        var wheel = FortunateWheelController.instance;
+        Assert.True(wheel == null || wheel.gameObject.scene == SceneManager.GetActiveScene(), "the side scene's wheel is still the wheel");
+    }
 }

@@ -46,6 +46,20 @@ public class SideDialogTests
         Assert.Null(EngineObject.FindObjectOfType<SALChooseModeCanvas>());
     }
 
+    [Theory]
+    [InlineData(true, -140f)]
+    [InlineData(false, -90f)]
+    public void ChooseMode_MovesTheCoinsAndHomeBelowANotch(bool notch, float y)
+    {
+        using var game = TestGame.Start();
+        game.EnterSideScene();
+        if (notch) game.Platform.SafeArea = new Rect(0, 0, Screen.width, Screen.height * 0.95f);
+        var canvas = SideSceneUi.AddChooseModeCanvas("Test Game", Icons.Ladder, UiColors.Green, null);
+        game.Frame();
+        Assert.Equal(y, ((RectTransform)canvas.consumablesText!.transform.parent!).anchoredPosition.Y);
+        Assert.Equal(y, ((RectTransform)canvas.homeButton!.transform).anchoredPosition.Y);
+    }
+
     [Fact]
     public void PauseButton_OpensTheDialog_ResumeOnlyRemovesIt()
     {
@@ -73,6 +87,9 @@ public class SideDialogTests
         Assert.Empty(EngineObject.FindObjectsOfType<SALPauseDialog>());
         game.Key(KeyCode.Escape);
         Assert.True(SALPauseDialog.IsOpen);
+        SideSceneUi.OpenPauseDialog();                  // a toy's own pause button: still one dialog
+        game.Frame();
+        Assert.Single(EngineObject.FindObjectsOfType<SALPauseDialog>());
         game.Key(KeyCode.Return);
         game.Frame();
         Assert.Empty(EngineObject.FindObjectsOfType<SALPauseDialog>());
@@ -154,8 +171,10 @@ public class SideDialogTests
         Assert.Equal(LevelTable.Owned, PlayerPrefs.GetInt("level7", 0));
     }
 
-    [Fact]
-    public void GameOverKeys_WaitForTheButtons_ThenEnterIsRematch()
+    [Theory]
+    [InlineData(KeyCode.Return, SideTestScene.Name)]                        // rematch
+    [InlineData(KeyCode.Escape, LoadingScreenController.MainSceneName)]     // home
+    public void GameOverKeys_WaitForTheButtons_ThenPressRematchOrHome(KeyCode key, string goesTo)
     {
         using var game = TestGame.Start();
         game.EnterSideScene();
@@ -165,8 +184,8 @@ public class SideDialogTests
         Assert.Equal(SideTestScene.Name, SideDriver.Active);
         Assert.False(SALPauseDialog.IsOpen);          // no pause over a finished game
         game.Press(dialog.fortunateWheelController!.noThanksButton);
-        game.Key(KeyCode.Return);
+        game.Key(key);
         game.RunUntil(() => SideDriver.Active == LoadingScreenController.SceneName, seconds: 3);
-        game.RunUntilIn(SideTestScene.Name);
+        game.RunUntilIn(goesTo);
     }
 }

@@ -1,3 +1,4 @@
+using BubbleDuel.Ads;
 using BubbleDuel.Content.Ui;
 using BubbleDuel.Tests.Ads;
 using BubbleDuel.Tests.Screens;
@@ -105,5 +106,23 @@ public class WaysHomeTests
         game.RunUntilIn(SideTestScene.Name);
         Assert.Equal(1, SideTestScene.builds);
         game.WatchToTheEndAndClose();
+    }
+
+    [Fact]
+    public void TheWheelsAd_WhenNoneIsReady_InASideScene_ClosesTheWheel_GivesTheButtonsBack_AndSaysSo()
+    {
+        using var game = AdGame.Start(AdTestSettings.Make(fillRate: 0f));
+        game.EnterSideScene();
+        var dialog = SideSceneUi.ShowGameOver(Player.PLAYER_1, twoPlayer: false)!;
+        int coins = TheCollector.coins;
+        game.Press(dialog.fortunateWheelController!.videoButton);
+        game.Frames(5);
+        Assert.False(dialog.fortunateWheelController.gameObject.activeInHierarchy);
+        Assert.True(dialog.buttons!.activeInHierarchy);
+        Assert.Equal(coins, TheCollector.coins);
+        Assert.Equal(SideTestScene.Name, SideDriver.Active);
+        var notice = AdNetwork.overlay!.notice;                        // told without the main scene's box
+        Assert.True(notice.isShowing);
+        Assert.Equal(TheAdsTitan.NotReadyMessage, notice.text.text);
     }
 }

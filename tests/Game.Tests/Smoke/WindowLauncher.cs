@@ -19,8 +19,25 @@ public sealed class WindowLauncher
     public static WindowLauncher? Find()
     {
         if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() || HasDisplay()) return new WindowLauncher(null);
-        var xvfb = OnPath("xvfb-run");
+        var xvfb = XvfbRun();
         return xvfb is null ? null : new WindowLauncher(xvfb);
+    }
+
+    /// <summary>The xvfb-run script on the path, or null.</summary>
+    public static string? XvfbRun() => OperatingSystem.IsLinux() ? OnPath("xvfb-run") : null;
+
+    /// <summary>A start for `xvfb-run -a -s SCREEN dotnet dll args…`: a virtual display of the given screen.</summary>
+    public static ProcessStartInfo UnderXvfb(string screen, string dll, IEnumerable<string> args)
+    {
+        var start = new ProcessStartInfo { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        start.FileName = XvfbRun() ?? throw new InvalidOperationException("xvfb-run is not installed");
+        start.ArgumentList.Add("-a");
+        start.ArgumentList.Add("-s");
+        start.ArgumentList.Add(screen);
+        start.ArgumentList.Add(DotnetHost());
+        start.ArgumentList.Add(dll);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        return start;
     }
 
     static bool HasDisplay() =>

@@ -15,19 +15,21 @@ public sealed class WindowSmokeTest : IDisposable
 
     public WindowSmokeTest(ITestOutputHelper log) => this.log = log;
 
-    [Fact]
+    [WindowFact]
     public void App_VisitsEveryScene_AndEachPictureShowsSomething()
     {
+        // Skipped where neither exists, except under CI, which installs Xvfb: there it fails.
         var launcher = WindowLauncher.Find();
         if (launcher is null)
         {
-            // CI installs Xvfb, so there a missing one is a failure, not a reason to skip.
-            Assert.False(Environment.GetEnvironmentVariable("CI") == "true", "no display and no xvfb-run: install xvfb");
-            log.WriteLine("SKIPPED: no display and no xvfb-run on this machine; the window smoke test did not run.");
+            Assert.Fail("no display and no xvfb-run: install xvfb");
             return;
         }
         var app = AppLocator.Find();
         var pictures = Path.Combine(work, "pictures");
+        // A pipe where the saved game belongs: opening it to read would wait for ever, so a game
+        // that reads it never draws a frame and this run times out.
+        bool pipe = OperatingSystem.IsLinux() && MakePipe(Path.Combine(work, "data", "prefs.json"));
         var start = launcher.Start(app, ["--smoke", pictures, "--data-dir", Path.Combine(work, "data"), "--mute", "--seed", "7"]);
         if (launcher.Virtual) NullSoundCard.Use(start, work);
 
@@ -49,6 +51,11 @@ public sealed class WindowSmokeTest : IDisposable
         Assert.False(run.TimedOut, $"the smoke run did not finish within {Timeout.TotalMinutes} minutes");
         Assert.True(run.ExitCode == 0, $"the smoke run exited with {run.ExitCode}:\n{run.Errors}");
         Assert.Contains("smoke: passed", run.Output);
+        if (pipe)
+        {
+            Assert.Contains("is not a regular file", run.Output + run.Errors);
+            Assert.False(File.Exists(Path.Combine(work, "data", "prefs.json.corrupt-1")), "the pipe was moved aside instead of being left alone");
+        }
         var scenes = ScenesVisited(run.Output);
         Assert.Contains(GameContent.FirstScene, scenes);
         foreach (var scene in scenes)
@@ -60,6 +67,14 @@ public sealed class WindowSmokeTest : IDisposable
             log.WriteLine($"{scene}: {png.Width}x{png.Height}, {(colours >= 1000 ? "1000+" : colours.ToString())} colours");
             Assert.True(colours > 8, $"the picture of {scene} is blank: {colours} distinct colours");
         }
+    }
+
+    static bool MakePipe(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        return mkfifo.ExitCode == 0;
     }
 
     static bool LostTheVirtualDisplay(ChildRun run) =>

@@ -54,6 +54,7 @@ internal sealed partial class UiSystem
         if (input.GetMouseButton(0) || input.GetMouseButtonUp(0)) ProcessDrag();
         if (input.GetMouseButtonUp(0)) Release(hit);
         if (p.scrollDelta != Vector2.Zero) UiEvents.ExecuteHierarchy(hit, EventTriggerType.Scroll, p, Wheel);
+        ProcessDialogKeys();
     }
 
     void Press(GameObject? hit)
@@ -66,7 +67,7 @@ internal sealed partial class UiSystem
         p.pointerPressRaycast = p.pointerCurrentRaycast;
         var pressed = UiEvents.ExecuteHierarchy(hit, EventTriggerType.PointerDown, p, Down)
                       ?? UiEvents.FindHandler<IPointerClickHandler>(hit, EventTriggerType.PointerClick);
-        float now = host.Time.unscaledTime;
+        double now = host.Time.unscaledTimeAsDouble;
         p.clickCount = pressed is not null && pressed == lastClicked && now - p.clickTime < 0.3f ? p.clickCount + 1 : 1;
         p.clickTime = now;
         p.pointerPress = pressed;

@@ -26,7 +26,7 @@ public sealed class PointerEventData
 
     public int clickCount { get; set; }
 
-    public float clickTime { get; set; }
+    public double clickTime { get; set; }
 
     /// <summary>Whether a drag waits for the threshold; a handler may clear it in OnInitializePotentialDrag.</summary>
     public bool useDragThreshold { get; set; } = true;

@@ -47,7 +47,8 @@ public sealed partial class ScrollRect
         }
         if (horizontal && !vertical)
         {
-            if (MathF.Abs(delta.Y) > MathF.Abs(delta.X)) delta.X = delta.Y;
+            // Turning the wheel towards you (down) goes on along the row, as it goes on down a page.
+            if (MathF.Abs(delta.Y) > MathF.Abs(delta.X)) delta.X = -delta.Y;
             delta.Y = 0f;
         }
         var position = content.anchoredPosition + delta * scrollSensitivity;

@@ -7,7 +7,16 @@ namespace BubbleDuel.Content.BubbleWrap;
 /// </summary>
 public static class WrapSizing
 {
-    /// <summary>Half the distance to the nearest neighbour in the tightest layout (the toy's 11 rows).</summary>
+    /// <summary>
+    /// The largest cell that keeps a duel's outermost rows (their centres 3.07 world units from the
+    /// middle of a 10-unit-high world) clear of the players' panels, which begin 3.41 from it.
+    /// </summary>
+    const float MaxCellPerHeight = 0.033f;
+
+    /// <summary>
+    /// Half the distance to the nearest neighbour in the tightest layout (the toy's 11 rows), and
+    /// never so big that the outer rows reach under the players' panels (wide windows would).
+    /// </summary>
     public static float Cell()
     {
         TheConverter.EnsureMeasured();
@@ -17,6 +26,6 @@ public static class WrapSizing
         float toyRow = (1.25f * h / 4f + h / 4f) / 11f;
         float duelRow = (1.75f * h / 3f - h / 8f) / 8f;
         float diagonal = MathF.Sqrt(column * column / 4f + MathF.Min(toyRow, duelRow) * MathF.Min(toyRow, duelRow));
-        return MathF.Min(column, diagonal) / 2f;
+        return MathF.Min(MathF.Min(column, diagonal) / 2f, MaxCellPerHeight * h);
     }
 }

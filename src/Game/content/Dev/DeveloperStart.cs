@@ -14,7 +14,7 @@ public sealed class DeveloperStart : Behaviour
     /// <summary>Validates and records a request; returns an error text, or null when it is fine.</summary>
     public static string? Request(int level, GameMode mode)
     {
-        if (Problem(level) is { } problem) return problem;
+        if (Problem(level, mode) is { } problem) return problem;
         pending = (level, mode);
         return null;
     }
@@ -24,6 +24,16 @@ public sealed class DeveloperStart : Behaviour
     {
         if (!LevelTable.IsValidIndex(level)) return $"level {level} is outside 0..{LevelTable.LevelCount - 1}";
         if (LevelTable.CreateDefault()[level] == LevelTable.NoBoard) return $"there is no board at level {level}";
+        return null;
+    }
+
+    /// <summary>Why a level cannot be started in a mode, or null when it can.</summary>
+    /// <remarks>A squishy toy has no sides to share out, so a duel on it would end before it began.</remarks>
+    public static string? Problem(int level, GameMode mode)
+    {
+        if (Problem(level) is { } problem) return problem;
+        if (mode != GameMode.JUST_PLAY_TOY && LevelTable.FamilyOf(level) == BoardFamily.Squishy)
+            return $"level {level} is a squishy toy, played only with --mode {GameMode.JUST_PLAY_TOY}, not {mode}";
         return null;
     }
 

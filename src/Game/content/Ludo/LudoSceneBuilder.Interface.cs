@@ -53,7 +53,7 @@ public static partial class LudoSceneBuilder
     static void BuildColoursChoice(TurnManager turns)
     {
         var root = UiKit.Canvas("Colours Choice", SideSceneUi.ChooseModeOrder);
-        UiKit.Veil(root.transform);
+        UiKit.Backdrop(root.transform);
         var choice = root.AddComponent<ColoursChoiceCanvas>();
         choice.turnManager = turns;
         choice.consumablesText = UiKit.CoinCounter(root.transform, UiKit.TopLeft, new Vector2(205, -90), out _);

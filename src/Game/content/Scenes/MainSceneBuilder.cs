@@ -29,17 +29,17 @@ public static partial class MainSceneBuilder
         var players = new GameObject("Players");
         players.AddComponent<Player1Controller>();
         players.AddComponent<Player2Controller>();
+        var feedback = players.AddComponent<DuelFeedback>();
+        feedback.no = Channel(players, "No", GameSounds.NotEnoughCoins, loop: false, volume: 0.45f);
         new GameObject("TheWatcher").AddComponent<TheWatcher>();
         BuildSound();
         BuildScreens(scene);
         BuildThrowSurface();
         new GameObject("TheTimeKeeper").AddComponent<TheTimeKeeper>();
         if (Dev.DeveloperStart.HasRequest) new GameObject("Developer Start").AddComponent<Dev.DeveloperStart>();
-        ExtraContent?.Invoke(scene);
+        // The loading scene's pictures are painted in the background while the player is here.
+        Ui.LoadingScreenBuilder.WarmUp();
     }
-
-    /// <summary>Screens and other parts add themselves to the scene here.</summary>
-    public static Action<Scene>? ExtraContent;
 
     static void BuildCamera()
     {

@@ -25,8 +25,19 @@ public static class BoardPictures
     public static void Bind(int level, Image image)
     {
         image.sprite = For(level);
+        // Tiles of an unloaded scene are gone: holding them would keep the whole scene reachable,
+        // scene after scene. A scene binds its tiles in the frame it is built, so one pass in each
+        // frame that binds lets go of everything the previous scene left.
+        int frame = GameHost.HasCurrent ? Time.frameCount : -1;
+        if (frame != prunedInFrame)
+        {
+            prunedInFrame = frame;
+            shown.RemoveAll(s => s.image == null);
+        }
         shown.Add((level, image));
     }
+
+    static int prunedInFrame = int.MinValue;
 
     /// <summary>The first bound level that is on screen and not rendered yet, or -1.</summary>
     public static int NextToRender()
@@ -63,14 +74,38 @@ public static class BoardPictures
     static Sprite Drawn(int level)
     {
         var family = LevelTable.FamilyOf(Math.Max(0, level));
-        int key = (int)family * Variants + Math.Abs(level) % Variants;
+        // Sheets and toys are drawn from their own designs; other boards share a few drawings
+        // until their rendered pictures arrive.
+        var wrap = family == BoardFamily.BubbleWrap ? WrapSpecOf(level) : null;
+        var toy = family == BoardFamily.Squishy ? ToyOf(level) : null;
+        int key = wrap is not null || toy is not null ? -1 - level : (int)family * Variants + Math.Abs(level) % Variants;
         lock (drawn)
-        {
             if (drawn.TryGetValue(key, out var s)) return s;
-            s = Draw(family, Math.Abs(level) % Variants);
-            drawn[key] = s;
-            return s;
-        }
+        // Drawn outside the lock, so several can be drawn at once; a race only draws one twice.
+        var made = wrap is not null ? BoardPortraits.Wrap(wrap) : toy is not null ? BoardPortraits.Toy(toy) : Draw(family, Math.Abs(level) % Variants);
+        lock (drawn) return drawn.TryAdd(key, made) ? made : drawn[key];
+    }
+
+    /// <summary>Draws every family's pictures in parallel (before the first screen needs them).</summary>
+    public static void DrawAll()
+    {
+        // The first level of each family; twelve levels in a row cover its twelve drawings.
+        int[] firsts = [0, 100, 200, 400];
+        Parallel.For(0, firsts.Length * Variants, i => Drawn(firsts[i / Variants] + i % Variants));
+    }
+
+    static BubbleWrap.WrapSpec? WrapSpecOf(int level)
+    {
+        foreach (var spec in BubbleWrap.BubbleWrapCatalog.Boards)
+            if (spec.level == level) return spec;
+        return null;
+    }
+
+    static Squishy.ToyDesign? ToyOf(int level)
+    {
+        foreach (var design in Squishy.SquishyCatalog.Toys)
+            if (design.level == level) return design;
+        return null;
     }
 
     static Sprite Draw(BoardFamily family, int variant)

@@ -42,7 +42,8 @@ public sealed class IconCanvas
         return this;
     }
 
-    IconCanvas Paint(Func<Vector2, float> shape, Func<Vector2, Color> colour)
+    /// <summary>Paints a shape with a colour that varies across it.</summary>
+    public IconCanvas Paint(Func<Vector2, float> shape, Func<Vector2, Color> colour)
     {
         float px = 2f / size;
         for (int y = 0; y < size; y++)

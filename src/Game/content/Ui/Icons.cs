@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Engine;
 
 namespace BubbleDuel.Content.Ui;
@@ -8,19 +9,38 @@ namespace BubbleDuel.Content.Ui;
 /// </summary>
 public static partial class Icons
 {
-    static readonly Dictionary<string, Sprite> cache = new();
+    static readonly ConcurrentDictionary<string, Lazy<Sprite>> cache = new();
 
+    /// <summary>Paints an icon once, whichever thread asks first; others asking meanwhile wait for that one.</summary>
     static Sprite Get(string name, Action<IconCanvas> paint, int size = 128)
     {
-        lock (cache)
+        if (cache.TryGetValue(name, out var known)) return known.Value;
+        return cache.GetOrAdd(name, n => new Lazy<Sprite>(() =>
         {
-            if (cache.TryGetValue(name, out var s)) return s;
             var canvas = new IconCanvas(size);
             paint(canvas);
-            s = canvas.ToSprite("icon-" + name);
-            cache[name] = s;
-            return s;
-        }
+            return canvas.ToSprite("icon-" + n);
+        })).Value;
+    }
+
+    /// <summary>
+    /// Paints every icon the screens show, in parallel: started before the window opens, this takes
+    /// the painting off the main thread's way to the first frame.
+    /// </summary>
+    public static void PaintAll()
+    {
+        Func<Sprite>[] all =
+        [
+            () => Coin, () => Gear, () => Cart, () => Home, () => Pause, () => Play, () => Restart, () => Close,
+            () => Check, () => Star, () => StarOff, () => Lock, () => AdBadge, () => ArrowUp, () => Info,
+            () => NoCoin, () => NoInternet, () => PushBubble(true), () => PushBubble(false), () => BubbleWrap(true),
+            () => BubbleWrap(false), () => GamePad(true), () => GamePad(false), () => Ladder, () => Ludo, () => Ship,
+            () => Ball, () => Spinner, () => Soap, () => Fan, () => Glove, () => Dimple, () => Squishy, () => Dice2,
+            () => Robot, () => Sound(true), () => Sound(false), () => Music(true), () => Music(false),
+            () => Vibration(true), () => Vibration(false),
+        ];
+        Parallel.ForEach(all, paint => paint());
+        Parallel.For(0, Dice.DiceCatalog.Templates.Length, skin => Die(skin, Dice.DiceCatalog.IconColors(skin)));
     }
 
     static Vector2 V(float x, float y) => new(x, y);

@@ -32,14 +32,15 @@ public static class SideSceneUi
     }
 
     /// <summary>
-    /// The choose-mode canvas over the scene: the game's picture and name, "Two Players" and
+    /// The choose-mode canvas over the whole scene: the game's picture and name, "Two Players" and
     /// "Vs Computer", the coin counter and a home button. <paramref name="modeChosen"/> gets true
     /// for two people, false against the computer; the canvas then removes itself.
     /// </summary>
     public static SALChooseModeCanvas AddChooseModeCanvas(string title, Sprite picture, Color colour, Action<bool>? modeChosen)
     {
         var root = UiKit.Canvas("SALChooseModeCanvas", ChooseModeOrder);
-        UiKit.Veil(root.transform);
+        // The sky of the main scene's choose-mode screen: the scene behind waits unseen until a mode is chosen.
+        UiKit.Backdrop(root.transform);
         var canvas = root.AddComponent<SALChooseModeCanvas>();
         canvas.modeChosen = modeChosen;
         canvas.consumablesText = UiKit.CoinCounter(root.transform, UiKit.TopLeft, new Vector2(205, -90), out _);
@@ -47,11 +48,11 @@ public static class SideSceneUi
 
         var body = UiKit.Fill(root.transform, "Body");
         body.gameObject.AddComponent<PopIn>();
-        GameCard(body, title, picture, colour, new Vector2(0, 360), 620);
-        UiKit.Title(root.transform, "Choose a mode", 96, UiKit.Center, new Vector2(0, -60), new Vector2(1000, 130), UiColors.PurpleDeep);
+        GameCard(body, title, picture, colour, new Vector2(0, 300), 620);
+        UiKit.Title(root.transform, "Choose a mode", 96, UiKit.Center, new Vector2(0, -130), new Vector2(1000, 130), UiColors.PurpleDeep);
 
-        canvas.vsHumanButton = ChooseModeBuilder.Mode(body, "Two Players", "Pass and play", Icons.Dice2, UiColors.Blue, -260);
-        canvas.vsComputerButton = ChooseModeBuilder.Mode(body, "Vs Computer", "Win coins!", Icons.Robot, UiColors.Pink, -480);
+        canvas.vsHumanButton = ChooseModeBuilder.Mode(body, "Two Players", "Pass and play", Icons.Dice2, UiColors.Blue, -340);
+        canvas.vsComputerButton = ChooseModeBuilder.Mode(body, "Vs Computer", "Win coins!", Icons.Robot, UiColors.Pink, -560);
         return canvas;
     }
 

@@ -47,6 +47,15 @@ public static partial class UiKit
         return button;
     }
 
+    /// <summary>The screen's keyboard answers: Esc works <paramref name="back"/>, Enter <paramref name="submit"/>.</summary>
+    public static DialogKeys Keys(GameObject screen, Button? back, Button? submit = null)
+    {
+        var keys = screen.AddComponent<DialogKeys>();
+        keys.back = back;
+        keys.submit = submit;
+        return keys;
+    }
+
     /// <summary>A round icon button (pause, settings, home…).</summary>
     public static Button RoundButton(Transform parent, string name, Sprite icon, Color color, Vector2 anchor, Vector2 position, float size = 130) =>
         Button(parent, name, "", color, anchor, position, new Vector2(size, size), icon, radius: (int)(size * 0.5f) - 2);

@@ -26,13 +26,22 @@ public sealed class BWBoardController : Behaviour, IRefillable, IDiceScaleSource
 
     public Vector3 DiceScale => diceScale;
 
+    /// <summary>A refill is under way: from its request until the playing screen is redrawn after it.</summary>
+    public bool refilling;
+
     /// <summary>
     /// Refills the toy: the bubbles come back one after another from the last to the first, the
     /// playing screen is redrawn once they are all back, and every second refill asks for an ad.
     /// </summary>
+    /// <remarks>
+    /// Every touch ray that lands on the emptied sheet asks again while the bubbles are on their
+    /// way back; those requests are ignored, so one emptied sheet is one refill and counts once
+    /// towards the ad.
+    /// </remarks>
     public void Recover()
     {
-        if (TheCollector.gameMode != GameMode.JUST_PLAY_TOY || transform.childCount == 0) return;
+        if (TheCollector.gameMode != GameMode.JUST_PLAY_TOY || transform.childCount == 0 || refilling) return;
+        refilling = true;
         var toy = transform.GetChild(0);
         int n = toy.childCount;
         for (int j = 0; j < n; j++)
@@ -43,7 +52,7 @@ public sealed class BWBoardController : Behaviour, IRefillable, IDiceScaleSource
                 if (child != null) child.GetComponent<BubbleController>()?.Recover();
             }, (n - j) * RecoverStep);
         }
-        TheTimeKeeper.Schedule(RefreshPlayingScreen, CanvasRefreshDelay);
+        TheTimeKeeper.Schedule(RefillDone, CanvasRefreshDelay);
         freeRecovery--;
         if (freeRecovery <= 0)
         {
@@ -52,8 +61,9 @@ public sealed class BWBoardController : Behaviour, IRefillable, IDiceScaleSource
         }
     }
 
-    static void RefreshPlayingScreen()
+    void RefillDone()
     {
+        refilling = false;
         if (TheCollector.playingCanvasController != null) TheCollector.playingCanvasController.UpdateCanvas();
     }
 }

@@ -22,6 +22,7 @@ public static class ChooseModeBuilder
         screen.vsHumanButton = Mode(body, "Two Players", "Pass and play", Icons.Dice2, UiColors.Blue, -160);
         screen.vsComputerButton = Mode(body, "Vs Computer", "Win coins!", Icons.Robot, UiColors.Pink, -380);
         screen.justPlayToyButton = Mode(body, "Just Pop", "No turns, just fun", Icons.PushBubble(true), UiColors.Green, -600);
+        UiKit.Keys(root, screen.homeButton);
     }
 
     internal static Button Mode(Transform parent, string title, string hint, Sprite icon, Color colour, float y)

@@ -16,6 +16,7 @@ public static class DialogBuilders
         box.illustration = UiKit.Picture(card, "Illustration", Icons.Info, UiKit.Center, new Vector2(0, 190), new Vector2(220, 220));
         box.text = UiKit.Label(card, "", 54, UiColors.Ink, UiKit.Center, new Vector2(0, -40), new Vector2(720, 220), bold: true);
         box.OK = UiKit.Button(card, "OK", "OK", UiColors.Green, UiKit.Center, new Vector2(0, -290), new Vector2(420, 150), Icons.Check, 64);
+        UiKit.Keys(root, box.OK, box.OK);
     }
 
     public static void Confirmation()
@@ -32,6 +33,7 @@ public static class DialogBuilders
         box.text = UiKit.Label(price, "0", 60, Color.white, UiKit.Center, new Vector2(36, 0), new Vector2(220, 100), bold: true);
         box.noButton = UiKit.Button(card, "No", "Cancel", UiColors.GreyDeep, UiKit.Center, new Vector2(-195, -320), new Vector2(350, 150), Icons.Close, 54);
         box.yesButton = UiKit.Button(card, "Yes", "Unlock", UiColors.Green, UiKit.Center, new Vector2(195, -320), new Vector2(350, 150), Icons.Check, 54);
+        UiKit.Keys(root, box.noButton, box.yesButton);
     }
 
     public static void Settings()
@@ -43,6 +45,7 @@ public static class DialogBuilders
         (settings.soundOnButton, settings.soundOffButton) = Row(card, "Sound", Icons.Sound(true), Icons.Sound(false), 150);
         (settings.musicOnButton, settings.musicOffButton) = Row(card, "Music", Icons.Music(true), Icons.Music(false), -50);
         (settings.vibrationOnButton, settings.vibrationOffButton) = Row(card, "Vibration", Icons.Vibration(true), Icons.Vibration(false), -250);
+        UiKit.Keys(root, settings.closeButton, settings.closeButton);
     }
 
     static (GameObject on, GameObject off) Row(Transform card, string name, Sprite iconOn, Sprite iconOff, float y)

@@ -17,6 +17,8 @@ public static class GameOverBuilder
         var screen = root.AddComponent<GameOverScreen>();
         (screen.youWin, screen.youLose, screen.player1Win, screen.player2Win, screen.buttons,
             screen.rematchButton, screen.homeButton, screen.fortunateWheelController) = parts;
+        // While the wheel is up its buttons are hidden, and the keys wait for them.
+        UiKit.Keys(root, screen.homeButton, screen.rematchButton);
     }
 
     /// <summary>The veil and the card: the four result banners, rematch and home, and the wheel.</summary>
@@ -34,15 +36,16 @@ public static class GameOverBuilder
         var buttons = UiKit.Fill(card, "Buttons");
         var rematch = UiKit.Button(buttons, "Rematch", "Rematch", UiColors.Green, UiKit.Center, new Vector2(0, -180), new Vector2(640, 170), Icons.Restart, 66);
         var home = UiKit.Button(buttons, "Home", "Home", UiColors.Blue, UiKit.Center, new Vector2(0, -400), new Vector2(640, 170), Icons.Home, 66);
-        var wheel = Wheel(card, buttons.gameObject);
+        var wheel = Wheel(card, buttons.gameObject, youWin.transform);
         return new Parts(youWin, youLose, player1Win, player2Win, buttons.gameObject, rematch, home, wheel);
     }
 
     static GameObject Banner(RectTransform card, string title, Color colour, int stars, Sprite? art, string? line)
     {
         var banner = UiKit.Fill(card, title);
+        Tails(banner, colour);
         var ribbon = UiKit.Rect(banner, "Ribbon", UiKit.Top, new Vector2(0, 0), new Vector2(800, 170));
-        UiKit.Sliced(ribbon.gameObject, SpriteFactory.GradientRoundedRect(70, UiColors.Light(colour, 0.2f), UiColors.Deep(colour)), Color.white);
+        UiKit.Sliced(ribbon.gameObject, SpriteFactory.GradientRoundedRect(26, UiColors.Light(colour, 0.2f), UiColors.Deep(colour)), Color.white);
         var text = UiKit.Label(ribbon, title, 92, Color.white, bold: true);
         text.gameObject.AddComponent<Shadow>().effectColor = new Color(0, 0, 0, 0.28f);
         float[] lift = [0, 40, 0];
@@ -59,13 +62,30 @@ public static class GameOverBuilder
         return banner.gameObject;
     }
 
-    static FortunateWheelController Wheel(RectTransform card, GameObject actionButton)
+    /// <summary>The swallow-tailed ends behind the ribbon, each with the fold where it turns under.</summary>
+    static void Tails(RectTransform banner, Color colour)
+    {
+        var tail = UiColors.Deep(colour);
+        var fold = UiColors.Deep(UiColors.Deep(colour));
+        for (int side = -1; side <= 1; side += 2)
+        {
+            var end = UiKit.Picture(banner, "Tail", Icons.RibbonTail, UiKit.Top, new Vector2(side * 438, -62), new Vector2(200, 132), tail);
+            end.preserveAspect = false;
+            end.rectTransform.localScale = new Vector3(-side, 1, 1);
+            var bend = UiKit.Picture(banner, "Fold", Icons.RibbonFold, UiKit.Top, new Vector2(side * 369, -104), new Vector2(62, 40), fold);
+            bend.preserveAspect = false;
+            bend.rectTransform.localScale = new Vector3(-side, 1, 1);
+        }
+    }
+
+    /// <param name="winBanner">Where the earnings show: they stay on the win's banner once the wheel has closed.</param>
+    static FortunateWheelController Wheel(RectTransform card, GameObject actionButton, Transform winBanner)
     {
         var wheelRect = UiKit.Fill(card, "Fortune Wheel");
         var wheel = wheelRect.gameObject.AddComponent<FortunateWheelController>();
         wheel.actionButton = actionButton;
-        wheel.rewardText = UiKit.Label(wheelRect, "You earned", 50, UiColors.SoftInk, UiKit.Center, new Vector2(0, 250), new Vector2(700, 70), bold: true);
-        var earned = UiKit.Rect(wheelRect, "Earned", UiKit.Center, new Vector2(0, 140), new Vector2(420, 130));
+        wheel.rewardText = UiKit.Label(winBanner, FortunateWheelController.EarnedLabel, 50, UiColors.SoftInk, UiKit.Center, new Vector2(0, 250), new Vector2(700, 70), bold: true);
+        var earned = UiKit.Rect(winBanner, "Earned", UiKit.Center, new Vector2(0, 140), new Vector2(420, 130));
         UiKit.Sliced(earned.gameObject, SpriteFactory.Pill(), UiColors.Ink);
         UiKit.Picture(earned, "Coin", Icons.Coin, new Vector2(0, 0.5f), new Vector2(64, 0), new Vector2(140, 140));
         wheel.consumablesText = UiKit.Label(earned, "0", 76, UiColors.Gold, UiKit.Center, new Vector2(44, 0), new Vector2(260, 120), bold: true);

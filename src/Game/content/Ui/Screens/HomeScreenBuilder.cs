@@ -36,6 +36,24 @@ public static class HomeScreenBuilder
         OtherGames.Build(more);
 
         Tabs(root, logo, [Top(pushList), Top(wrapList), Top(more)]);
+        home.quitBox = QuitBox(root.transform);
+        // Esc on the home screen asks whether to quit.
+        root.AddComponent<DialogKeys>().onBack = home.AskToQuit;
+    }
+
+    /// <summary>"Leave Bubble Duel?" over the home screen, shown by Esc; hidden until then.</summary>
+    static QuitBoxController QuitBox(Transform home)
+    {
+        var screen = UiKit.Fill(home, "Quit Box").gameObject;
+        var card = UiKit.Dialog(screen, "Leaving?", new Vector2(840, 760), UiColors.Pink);
+        var box = screen.AddComponent<QuitBoxController>();
+        UiKit.Picture(card, "Illustration", Icons.PushBubble(true), UiKit.Center, new Vector2(0, 150), new Vector2(200, 200));
+        UiKit.Label(card, "Your bubbles will wait for you.", 50, UiColors.Ink, UiKit.Center, new Vector2(0, -20), new Vector2(740, 110), bold: true);
+        box.stayButton = UiKit.Button(card, "Stay", "Stay", UiColors.Green, UiKit.Center, new Vector2(-195, -230), new Vector2(350, 150), Icons.Play, 54);
+        box.quitButton = UiKit.Button(card, "Quit", "Quit", UiColors.GreyDeep, UiKit.Center, new Vector2(195, -230), new Vector2(350, 150), Icons.Close, 54);
+        UiKit.Keys(screen, box.stayButton, box.quitButton);
+        screen.SetActive(false);
+        return box;
     }
 
     static GameObject Top(RectTransform content) => content.parent!.parent!.gameObject;

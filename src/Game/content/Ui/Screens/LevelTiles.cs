@@ -11,6 +11,8 @@ public static class LevelTiles
         var list = UiKit.Fill(parent, name);
         var scroll = list.gameObject.AddComponent<ScrollRect>();
         scroll.horizontal = false;
+        // One notch of the wheel, one row of tiles.
+        scroll.scrollSensitivity = cell.Y + spacing.Y;
         var viewport = Viewport(UiKit.Fill(list, "Viewport"));
         var content = new GameObject("Content", viewport, isUi: true);
         var rt = (RectTransform)content.transform;
@@ -45,6 +47,8 @@ public static class LevelTiles
         rt.sizeDelta = new Vector2(100, 0);
         var row = content.AddComponent<HorizontalLayoutGroup>();
         row.spacing = 18;
+        // One notch of the wheel, one tile.
+        scroll.scrollSensitivity = tileSize + row.spacing;
         row.childAlignment = TextAnchor.MiddleLeft;
         row.padding = new RectOffset { left = 10, right = 10 };
         content.AddComponent<ContentSizeFitter>().horizontalFit = ContentSizeFitter.FitMode.PreferredSize;

@@ -10,6 +10,8 @@ public static class PauseBuilder
         var root = UiKit.Canvas("Pause Screen", 20);
         var pause = root.AddComponent<PauseCanvasController>();
         (pause.resumeButton, pause.restartButton, pause.homeButton) = Card(root);
+        // Esc opens the pause screen during a game and closes it again.
+        UiKit.Keys(root, pause.resumeButton, pause.resumeButton);
     }
 
     /// <summary>The pause card: resume, restart and home; the side scenes' pause dialog uses it too.</summary>

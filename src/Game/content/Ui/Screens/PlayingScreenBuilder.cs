@@ -24,6 +24,7 @@ public static class PlayingScreenBuilder
         screen.bPauseButton = pause;
         screen.rPauseButton = (RectTransform)pause.transform;
         screen.consumablesText = UiKit.CoinCounter(root.transform, UiKit.TopRight, new Vector2(-205, -90), out _);
+        UiKit.Keys(root, pause);
         return screen;
     }
 
@@ -31,29 +32,29 @@ public static class PlayingScreenBuilder
     {
         var screen = Common(type, type == ScreenType.PLAYING_SCREEN_VS_HUMAN ? "Playing Vs Human" : "Playing Vs Computer");
         var root = screen.transform;
-        var p1 = Hud(root, "Player 1 Area", new Vector2(0.5f, 0f), new Vector2(0, 240), bottomName, UiColors.Player1,
+        float half = PlayArea.PanelSize.Y / 2f;
+        var p1 = Hud(root, "Player 1 Area", new Vector2(0.5f, 0f), new Vector2(0, PlayArea.Player1PanelTop - half), bottomName, UiColors.Player1,
             out screen.player1Progress, out screen.player1Pending, out screen.player1Label, out screen.player1Badge);
-        var p2 = Hud(root, "Player 2 Area", new Vector2(0.5f, 1f), new Vector2(0, -225), topName, UiColors.Player2,
+        var p2 = Hud(root, "Player 2 Area", new Vector2(0.5f, 1f), new Vector2(0, -(PlayArea.Player2PanelBottom - half)), topName, UiColors.Player2,
             out screen.player2Progress, out screen.player2Pending, out screen.player2Label, out screen.player2Badge);
         screen.player1Area = p1;
         screen.player2Area = p2;
-        screen.player1Arrow = Arrow(root, "Player 1 Arrow", new Vector2(0.5f, 0f), new Vector2(0, 455), "Swipe up to throw!", UiColors.Player1, up: true).gameObject;
+        // The hints sit on their player's panel, over its progress bar while they show: every
+        // board reaches close to the panels, none onto them. The dice hang just beyond (see PlayArea).
+        screen.player1Arrow = Arrow(p1, "Player 1 Arrow", "Swipe up to throw!", UiColors.Player1, up: true).gameObject;
         string topHint = faceEachOther ? "Swipe to throw!" : "Computer is throwing…";
-        var a2 = Arrow(root, "Player 2 Arrow", new Vector2(0.5f, 1f), new Vector2(0, -420), topHint, UiColors.Player2, up: faceEachOther);
-        screen.player2Arrow = a2.gameObject;
+        screen.player2Arrow = Arrow(p2, "Player 2 Arrow", topHint, UiColors.Player2, up: faceEachOther).gameObject;
         if (faceEachOther)
         {
             // The second player sits across the table: his panel and hint read from his side.
-            var half = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
-            p2.localRotation = half;
-            a2.localRotation = half;
+            p2.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
         }
     }
 
     static RectTransform Hud(Transform parent, string name, Vector2 anchor, Vector2 position, string who, Color colour,
         out Image? progress, out Image? pending, out Text? label, out GameObject? badge)
     {
-        var card = UiKit.Rect(parent, name, anchor, position, new Vector2(900, 130));
+        var card = UiKit.Rect(parent, name, anchor, position, PlayArea.PanelSize);
         UiKit.Sliced(card.gameObject, SpriteFactory.RoundedRect(60), new Color(1, 1, 1, 0.82f));
         UiKit.Label(card, who, 44, UiColors.Ink, new Vector2(0, 0.5f), new Vector2(150, 28), new Vector2(240, 60), bold: true, align: TextAnchor.MiddleLeft)
             .rectTransform.pivot = new Vector2(0.5f, 0.5f);
@@ -79,18 +80,21 @@ public static class PlayingScreenBuilder
         return image;
     }
 
-    static RectTransform Arrow(Transform parent, string name, Vector2 anchor, Vector2 position, string hint, Color colour, bool up)
+    /// <summary>A hint chip on a player's panel, to the right of his name.</summary>
+    static RectTransform Arrow(RectTransform panel, string name, string hint, Color colour, bool up)
     {
-        var holder = UiKit.Rect(parent, name, anchor, position, new Vector2(700, 120));
-        var pill = UiKit.Rect(holder, "Hint", UiKit.Center, new Vector2(50, 0), new Vector2(560, 96));
-        UiKit.Sliced(pill.gameObject, SpriteFactory.Pill(), UiColors.Deep(colour).WithAlpha(0.85f));
-        UiKit.Label(pill, hint, 42, Color.white, bold: true);
-        var icon = UiKit.Picture(holder, "Arrow", Icons.ArrowUp, new Vector2(0, 0.5f), new Vector2(60, 0), new Vector2(100, 100), UiColors.Deep(colour));
-        icon.gameObject.AddComponent<Shadow>().effectColor = new Color(1, 1, 1, 0.8f);
+        const float iconX = 44f;
+        var size = new Vector2(580, 96);
+        var holder = UiKit.Rect(panel, name, UiKit.Center, new Vector2(140, -6), size);
+        var pill = UiKit.Rect(holder, "Hint", UiKit.Center, Vector2.Zero, size);
+        UiKit.Sliced(pill.gameObject, SpriteFactory.Pill(), UiColors.Deep(colour).WithAlpha(0.92f));
+        var label = UiKit.Label(pill, hint, 36, Color.white, bold: true);
+        ((RectTransform)label.transform).offsetMin = new Vector2(2 * iconX, 0);
+        var icon = UiKit.Picture(holder, "Arrow", Icons.ArrowUp, new Vector2(0, 0.5f), new Vector2(iconX, 0), new Vector2(64, 64), Color.white);
         if (!up) icon.rectTransform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
         // A gentle bob that draws the eye to whoever must throw.
         var rt = icon.rectTransform;
-        Tween.To(rt, () => rt.anchoredPosition.Y, y => rt.anchoredPosition = new Vector2(60, y), 16f, 0.45f)
+        Tween.To(rt, () => rt.anchoredPosition.Y, y => rt.anchoredPosition = new Vector2(iconX, y), 8f, 0.45f)
             .SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetUpdate(true);
         return holder;
     }

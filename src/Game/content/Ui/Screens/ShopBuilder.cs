@@ -13,6 +13,7 @@ public static class ShopBuilder
         var shop = root.AddComponent<ShopScreenController>();
         shop.homeButton = UiKit.RoundButton(root.transform, "Home", Icons.Home, UiColors.Blue, UiKit.TopLeft, new Vector2(96, -90), 124);
         shop.consumableText = UiKit.CoinCounter(root.transform, UiKit.TopRight, new Vector2(-205, -90), out _, clickable: true);
+        UiKit.Keys(root, shop.homeButton);
         UiKit.Title(root.transform, "Shop", 100, UiKit.Top, new Vector2(0, -90), new Vector2(400, 130), UiColors.PurpleDeep);
 
         var board = UiKit.Fill(root.transform, "Board", 36, 200, 36, 200);
