@@ -23,7 +23,7 @@ public sealed record BenchOptions
           --lp-threads N   software renderer threads, if LP_NUM_THREADS is not set (default 4)
           --no-msaa        open the window without the 4x multisampling hint the game uses
           --no-ui          leave the interface out of the window frames (to see what the 3D costs)
-          --shot FILE      save a picture of the scenario's last window frame (for the README's screenshots)
+          --shot FILE      then save a picture of the window, at the first frame the scenario finds worth one
         """;
 
     public string? Scene { get; init; }

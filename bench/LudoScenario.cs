@@ -12,7 +12,10 @@ public sealed class LudoScenario : BenchScenario
 {
     readonly List<LudoMove> movable = new(4);
     readonly PointerScript pointer = new();
-    int throws, picks, computerThrows, lastTurn = 1;
+    int throws, picks, computerThrows, lastTurn = 1, thinking;
+
+    /// <summary>Frames Red looks at its lit ways before it picks, as a player would.</summary>
+    const int ThinkFrames = 40;
 
     public override string Name => "ludo";
 
@@ -58,11 +61,21 @@ public sealed class LudoScenario : BenchScenario
             pointer.Drag(new Vector2(w * 0.5f, h * 0.1f), new Vector2(0f, h * 0.3f), frames: 10);
             throws++;
         }
-        else if (roll.score > 0 && Target(roll) is { } at)
+        else if (roll.score > 0 && ++thinking > ThinkFrames && Target(roll) is { } at)
         {
+            thinking = 0;
             pointer.Tap(at);
             picks++;
         }
+    }
+
+    /// <summary>Red looking at two or more lit ways: the moment that shows the game best.</summary>
+    public override bool WorthAPicture()
+    {
+        var roll = DiceRoll.instance;
+        if (roll is null || roll.score == 0 || roll.isClicking || thinking < 10) return false;
+        roll.MovableRedPieces(movable);
+        return movable.Count >= 2;
     }
 
     Vector2? Target(DiceRoll roll)

@@ -51,6 +51,11 @@ public static class WindowBench
         }
         if (o.Shot is { } picture)
         {
+            for (int i = 0; i < 20000 && !scenario.WorthAPicture(); i++)
+            {
+                scenario.BeforeFrame(host, input, frame++);
+                runner.Step(host, HeadlessBench.Step);
+            }
             var shot = runner.RequestScreenshot(picture);
             scenario.BeforeFrame(host, input, frame++);
             runner.Step(host, HeadlessBench.Step);

@@ -1,4 +1,5 @@
 using BubbleDuel.Content.Ludo;
+using BubbleDuel.Content.Ui;
 using BubbleDuel.Ludo;
 using BubbleDuel.Tests.Screens;
 using BubbleDuel.Tests.SideScenes;
@@ -52,6 +53,40 @@ public class LudoSceneFlowTests
         // The pieces left the process-wide highlight events with the scene.
         DiceRoll.DisableOutLineMethod();
         game.Frame();
+    }
+
+    [Fact]
+    public void LeavingMidMove_WithTheDieRollingAndThePauseDialogOpen_LeavesNothingBehind()
+    {
+        using var game = TestGame.Start();
+        LoadingScreenController.Open(LoadingScreenController.MainSceneName);
+        game.RunUntilIn(LoadingScreenController.MainSceneName);
+        game.RunUntil(() => TheTimeKeeper.gameInitialized, seconds: 2);
+        game.Frames(60);
+        var before = SceneLeftovers.Take(game);
+
+        LoadingScreenController.Open(LudoSceneBuilder.Name);
+        game.RunUntilIn(LudoSceneBuilder.Name, seconds: 10);
+        EngineObject.FindObjectOfType<ColoursChoiceCanvas>()!.Choose(4);
+        game.Frame();
+        game.SwipeUp();                                     // the die rolling
+        Assert.True(LudoGame.Roll.inTurn);
+        var (red, yellow) = (LudoGame.Pieces(0)[0], LudoGame.Pieces(1)[0]);
+        LudoGame.Place(red, running, 10);
+        LudoGame.Place(yellow, running, 13);
+        LudoGame.Place(LudoGame.Pieces(0)[1], running, 20);
+        red.TryMove(3);                                     // a kick under way
+        LudoGame.Pieces(0)[1].TryMove(5);                   // and a walk
+        game.Frames(20);
+        SideSceneUi.OpenPauseDialog();
+        game.Frames(3);
+        LoadingScreenController.Open(LoadingScreenController.MainSceneName);
+        game.RunUntilIn(LoadingScreenController.MainSceneName);
+        game.RunUntil(() => TheTimeKeeper.gameInitialized, seconds: 2);
+        game.Frames(60);
+
+        Assert.Equal(before, SceneLeftovers.Take(game));
+        Assert.False(SALPauseDialog.IsOpen);
     }
 
     [Fact]
