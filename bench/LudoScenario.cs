@@ -17,7 +17,12 @@ public sealed class LudoScenario : BenchScenario
     /// <summary>Frames Red looks at its lit ways before it picks, as a player would.</summary>
     const int ThinkFrames = 40;
 
-    public override string Name => "ludo";
+    readonly bool zoomPicture;
+
+    /// <param name="zoomPicture">For --shot: a frame with the camera close on a walking Red piece, not Red's choice.</param>
+    public LudoScenario(bool zoomPicture = false) => this.zoomPicture = zoomPicture;
+
+    public override string Name => zoomPicture ? "ludo-zoom" : "ludo";
 
     public override string Scene => "Ludo";
 
@@ -69,13 +74,25 @@ public sealed class LudoScenario : BenchScenario
         }
     }
 
-    /// <summary>Red looking at two or more lit ways: the moment that shows the game best.</summary>
+    /// <summary>Red looking at its choices, one of them on the road: the moment that shows the game best.</summary>
     public override bool WorthAPicture()
     {
         var roll = DiceRoll.instance;
-        if (roll is null || roll.score == 0 || roll.isClicking || thinking < 10) return false;
+        var board = roll?.ludoManager;
+        if (roll is null || board is null) return false;
+        if (zoomPicture)
+        {
+            // Mid-walk, the camera having arrived close over the piece.
+            foreach (var p in board.redLudo)
+                if (p.remainSteps is > 0 and < 4 && Camera.main is { } cam && cam.transform.position.Y < 30f) return true;
+            return false;
+        }
+        if (roll.score == 0 || roll.isClicking || thinking < 10) return false;
         roll.MovableRedPieces(movable);
-        return movable.Count >= 2;
+        int onBoard = 0;
+        foreach (var p in movable)
+            if (p.ludoStatus != LudoMove.status.inHouse) onBoard++;
+        return onBoard >= 1 && movable.Count >= 2;
     }
 
     Vector2? Target(DiceRoll roll)

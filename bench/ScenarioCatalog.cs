@@ -17,6 +17,7 @@ public static class ScenarioCatalog
         ["home"] = _ => new HomeScenario(idleFrames: 300),
         // A four-colour game of Ludo, Red thrown and moved through the pointer.
         ["ludo"] = _ => new LudoScenario(),
+        ["ludo-zoom"] = _ => new LudoScenario(zoomPicture: true),
     };
 
     public static IEnumerable<string> Names => scenarios.Keys;

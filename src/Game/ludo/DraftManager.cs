@@ -37,6 +37,15 @@ public sealed class DraftManager : Behaviour
         }
     }
 
+    // The lists outlive the scene; emptying them lets the left board's pieces go.
+    void OnDestroy()
+    {
+        redHorses.Clear();
+        blueHorses.Clear();
+        greenHorses.Clear();
+        yellowHorses.Clear();
+    }
+
     /// <summary>True when a piece of <paramref name="kind"/> may be drafted now.</summary>
     public static bool CheckDraftIsInvalid(kindOfLudo kind)
     {

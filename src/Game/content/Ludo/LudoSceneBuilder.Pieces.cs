@@ -30,7 +30,7 @@ public static partial class LudoSceneBuilder
                 go.layer = c == 0 ? PickLayer : OtherPiecesLayer;
 
                 var arrow = new GameObject("Arrow", go.transform);
-                arrow.transform.localPosition = new Vector3(0f, 4.1f, 0f);
+                arrow.transform.localPosition = new Vector3(0f, 5.3f, 0f);
                 arrow.AddComponent<MeshFilter>().mesh = PieceMesh.Arrow();
                 arrow.AddComponent<MeshRenderer>().material = arrowMaterial;
                 arrow.AddComponent<LookAtPlayer>();

@@ -49,10 +49,11 @@ public static class PieceMesh
     public static Mesh Arrow()
     {
         if (arrow is not null) return arrow;
+        const float k = 1.7f;
         var outline = new Vector2[]
         {
-            new(0f, -0.75f), new(0.7f, 0.05f), new(0.28f, 0.05f), new(0.28f, 0.8f),
-            new(-0.28f, 0.8f), new(-0.28f, 0.05f), new(-0.7f, 0.05f),
+            new(0f, -0.75f * k), new(0.7f * k, 0.05f * k), new(0.28f * k, 0.05f * k), new(0.28f * k, 0.8f * k),
+            new(-0.28f * k, 0.8f * k), new(-0.28f * k, 0.05f * k), new(-0.7f * k, 0.05f * k),
         };
         var flat = Emblems.Prism(outline, -0.12f, 0.12f, Color.white);
         // Stand the arrow up: its (x, z) outline becomes (x, y), the thickness runs along z.
