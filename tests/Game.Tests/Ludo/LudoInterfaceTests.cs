@@ -64,6 +64,9 @@ public class LudoInterfaceTests
         game.SwipeUp();
         game.RunUntil(() => LudoGame.Roll.score > 0, seconds: 30);
         Assert.Equal(LudoGame.Roll.score, Array.IndexOf(ui.diceFaces, ui.dicesUI[0].sprite) + 1);
+        // The die clacked on the tray while it rolled, and the scene's source played the throw and the landing.
+        Assert.True(LudoGame.Roll.GetComponent<AudioSource>()!.playCount > 0);
+        Assert.True(AudioManager.Instance!.EffectsSource!.playCount >= 2);
         game.TapPiece(red);
         game.RunUntil(() => LudoGame.Turns.turnOf == 1 && !LudoGame.Roll.inTurn, seconds: 60);
         for (int c = 1; c < 4; c++) Assert.Contains(ui.dicesUI[c].sprite, ui.diceFaces);

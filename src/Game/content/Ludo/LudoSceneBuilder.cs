@@ -72,6 +72,8 @@ public static partial class LudoSceneBuilder
         roll.minMaxZVelocity = new Vector2(1.5f, 4.5f);
         roll.minMaxTorque = new Vector2(-20f, 20f);
         turns.diceRoll = roll;
+        if (DieSound.clacks.Length == 0) DieSound.clacks = [.. Enumerable.Range(0, 4).Select(i => GameSounds.DiceClack(i))];
+        die.AddComponent<DieSound>().rolling = () => roll.inTurn && roll.score == 0;
 
         BuildSound();
         BuildInterface(roll, turns);
