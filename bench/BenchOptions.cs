@@ -6,7 +6,7 @@ namespace BubbleDuel.Bench;
 public sealed record BenchOptions
 {
     public const string Usage = """
-        usage: Bench [--scene NAME | --scenario NAME | --all] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N [--dice-skin K]] [--startup] [--monkey N [--seed N]]
+        usage: Bench [--scene NAME | --scenario NAME | --all] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N [--dice-skin K]] [--startup] [--monkey N [--seed N]] [--snakes-games N]
           --scene NAME     scene to measure, loaded and left alone (default: the game's first scene)
           --scenario NAME  a scripted scenario instead (see ScenarioCatalog); --scene picks its scene if it takes one
           --all            every scenario of the catalogue and the engine showcase, then one table of them all
@@ -16,6 +16,7 @@ public sealed record BenchOptions
           --monkey N       N seeded random pointer events over every screen of the main scene, headless;
                            reports events, frames and faults (exit 1 on any fault)
           --seed N         seed of --monkey (default 1)
+          --snakes-games N play N Snake and Ladders games against the computer (seeds 1..N) and report their turns
           --frames N       measured frames per part (default 600)
           --warmup N       frames run before measuring (default 120)
           --json FILE      also write the figures as JSON
@@ -23,7 +24,8 @@ public sealed record BenchOptions
           --lp-threads N   software renderer threads, if LP_NUM_THREADS is not set (default 4)
           --no-msaa        open the window without the 4x multisampling hint the game uses
           --no-ui          leave the interface out of the window frames (to see what the 3D costs)
-          --shot FILE      then save a picture of the window, at the first frame the scenario finds worth one
+          --game-seed N    seed of the game's random numbers in a scenario (default 7)
+          --shot FILE[@N]  also save a window frame as a PNG: measured frame N (from 0), or after them (the first the scenario finds worth one)
         """;
 
     public string? Scene { get; init; }
@@ -35,7 +37,6 @@ public sealed record BenchOptions
     public int LpThreads { get; init; } = 4;
     public bool NoMsaa { get; init; }
     public bool NoUi { get; init; }
-    public string? Shot { get; init; }
     public bool Help { get; init; }
     public bool All { get; init; }
     public bool Startup { get; init; }
@@ -43,8 +44,17 @@ public sealed record BenchOptions
     /// <summary>Set in the child processes of --startup: "bare" or "game".</summary>
     public string? StartupChild { get; init; }
 
+    /// <summary>A picture of one window frame: the file and the measured frame, -1 for one more after them (null: none).</summary>
+    public (string file, int frame)? Shot { get; init; }
+
+    /// <summary>The seed of a scenario's engine (the game's random numbers).</summary>
+    public int GameSeed { get; init; } = 7;
+
     /// <summary>Throw the dice this many times with seeds 1..N and report how they settle (0: off).</summary>
     public int DiceThrows { get; init; }
+
+    /// <summary>Play this many Snake and Ladders games against the computer (seeds 1..N) and report them (0: off).</summary>
+    public int SnakesGames { get; init; }
 
     /// <summary>Random pointer events for a monkey run (0: off), and its seed.</summary>
     public int MonkeyEvents { get; init; }
@@ -53,6 +63,15 @@ public sealed record BenchOptions
 
     /// <summary>The one skin to throw (-1: every skin).</summary>
     public int DiceSkin { get; init; } = -1;
+
+    static (string, int)? ParseShot(string? text)
+    {
+        if (string.IsNullOrEmpty(text)) return null;
+        int at = text.LastIndexOf('@');
+        if (at < 0) return (text, -1);
+        if (at == 0 || !int.TryParse(text[(at + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out int frame)) return null;
+        return (text[..at], frame);
+    }
 
     public static bool TryParse(string[] args, out BenchOptions options, out string problem)
     {
@@ -75,11 +94,13 @@ public sealed record BenchOptions
                 case "--scene": options = options with { Scene = Next() }; break;
                 case "--scenario": options = options with { Scenario = Next() }; break;
                 case "--json": options = options with { Json = Next() }; break;
-                case "--shot": options = options with { Shot = Next() is { } shot ? Path.GetFullPath(shot) : null }; break;
                 case "--frames" when Int(out int f): options = options with { Frames = f }; break;
                 case "--warmup" when Int(out int w): options = options with { Warmup = w }; break;
                 case "--lp-threads" when Int(out int t): options = options with { LpThreads = t }; break;
+                case "--game-seed" when Int(out int seed): options = options with { GameSeed = seed }; break;
+                case "--shot" when ParseShot(Next()) is { } shot: options = options with { Shot = shot }; break;
                 case "--dice-stats" when Int(out int n): options = options with { DiceThrows = n }; break;
+                case "--snakes-games" when Int(out int g): options = options with { SnakesGames = g }; break;
                 case "--monkey" when Int(out int m): options = options with { MonkeyEvents = m }; break;
                 case "--seed" when Int(out int s): options = options with { Seed = s }; break;
                 case "--dice-skin" when int.TryParse(Next(), NumberStyles.None, CultureInfo.InvariantCulture, out int k) && k < BubbleDuel.Content.Dice.DiceCatalog.SkinCount:

@@ -10,7 +10,7 @@ public static class HeadlessBench
     public static FrameStats Run(BenchScenario scenario, BenchOptions o)
     {
         var input = new ScriptedInput();
-        using var host = new GameHost(new HostOptions { Platform = new HeadlessPlatform(540, 960, input), Seed = 7 });
+        using var host = new GameHost(new HostOptions { Platform = new HeadlessPlatform(540, 960, input), Seed = o.GameSeed });
         host.LoadFirstScene(scenario.Scene);
         int frame = 0;
         void RunFrames(int n)

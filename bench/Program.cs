@@ -18,4 +18,5 @@ if (options.DiceThrows > 0) return DiceStats.Run(options.DiceThrows, options.Dic
 if (options.StartupChild is { } role) return StartupBench.RunChild(role);
 if (options.Startup) return StartupBench.Run();
 if (options.MonkeyEvents > 0) return MonkeyRun.Run(options.MonkeyEvents, options.Seed);
+if (options.SnakesGames > 0) return SnakesGames.Run(options.SnakesGames);
 return BenchRun.Run(options, mainEntered);

@@ -18,6 +18,16 @@ public static class ScenarioCatalog
         // A four-colour game of Ludo, Red thrown and moved through the pointer.
         ["ludo"] = _ => new LudoScenario(),
         ["ludo-zoom"] = _ => new LudoScenario(zoomPicture: true),
+        // A game of Snake and Ladders against the computer, thrown by swipes; the main scene to it and back.
+        ["snakes"] = _ => new SnakesScenario(),
+        ["loading"] = _ => new LoadingScenario(),
+        // The toy scenes of their own, driven through the pointer.
+        ["spinner"] = _ => new SpinnerScenario(),
+        ["fan"] = _ => new FanScenario(),
+        ["squishy-ball"] = _ => new BallScenario(),
+        // The soap slasher shaved stroke by stroke; the boxing target punched tap after tap.
+        ["soap"] = _ => new SoapScenario(),
+        ["boxing"] = _ => new BoxingScenario(),
     };
 
     public static IEnumerable<string> Names => scenarios.Keys;

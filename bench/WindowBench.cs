@@ -27,7 +27,7 @@ public static class WindowBench
 
         var input = new ScriptedInput();
         runner.Platform.InputOverride = input;
-        using var host = new GameHost(new HostOptions { Platform = runner.Platform, Seed = 7 });
+        using var host = new GameHost(new HostOptions { Platform = runner.Platform, Seed = o.GameSeed });
         host.LoadFirstScene(scenario.Scene);
         int frame = 0;
         void RunFrames(int n)
@@ -46,20 +46,23 @@ public static class WindowBench
         for (int i = 0; i < o.Frames; i++)
         {
             scenario.BeforeFrame(host, input, frame++);
+            if (o.Shot is { } shot && shot.frame == i) runner.RequestScreenshot(Path.GetFullPath(shot.file));
             scene.Measure(sceneFrame);
             passes.Add(runner);
         }
-        if (o.Shot is { } picture)
+        if (o.Shot is { frame: < 0 } after)
         {
+            // Then the script runs on until a frame it finds worth a picture (any, for most), and that one is pictured.
             for (int i = 0; i < 20000 && !scenario.WorthAPicture(); i++)
             {
                 scenario.BeforeFrame(host, input, frame++);
                 runner.Step(host, HeadlessBench.Step);
             }
-            var shot = runner.RequestScreenshot(picture);
+            string picture = after.file;
+            var shot = runner.RequestScreenshot(Path.GetFullPath(picture));
             scenario.BeforeFrame(host, input, frame++);
             runner.Step(host, HeadlessBench.Step);
-            if (shot is not { Succeeded: true }) Console.Error.WriteLine($"no picture: {shot?.Error ?? "not taken"}");
+            Console.WriteLine(shot.Succeeded ? $"screenshot: {picture}" : $"screenshot failed: {shot.Error}");
         }
         return new Result(afterStart, afterMain, bare.Summarise(), scene.Summarise(), passes.Medians(), runner.Renderer.LastFrame);
     }

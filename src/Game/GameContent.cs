@@ -31,6 +31,14 @@ public static class GameContent
         SceneRegistry.Register(Content.Showcase.EngineShowcase.Name, Content.Showcase.EngineShowcase.Build);
         SceneRegistry.Register(LoadingScreenController.SceneName, Content.Ui.LoadingScreenBuilder.Build);
         SceneRegistry.Register(Content.Ludo.LudoSceneBuilder.Name, Content.Ludo.LudoSceneBuilder.Build);
+        SceneRegistry.Register(Content.SnakesAndLadders.SnakesAndLaddersBuilder.Name, Content.SnakesAndLadders.SnakesAndLaddersBuilder.Build);
+        SceneRegistry.RegisterPreparation(Content.SnakesAndLadders.SnakesAndLaddersBuilder.Name, Content.SnakesAndLadders.SnakesAndLaddersPreparation.Steps);
+        SceneRegistry.Register(Content.Toys.SpinnerSceneBuilder.Name, Content.Toys.SpinnerSceneBuilder.Build);
+        SceneRegistry.Register(Content.Toys.FanSceneBuilder.Name, Content.Toys.FanSceneBuilder.Build);
+        SceneRegistry.Register(Content.Toys.BallSceneBuilder.Name, Content.Toys.BallSceneBuilder.Build);
+        Content.Toys.ToyPreparations.Register();
+        SceneRegistry.Register(Content.Toys.Soap.SoapSlasherScene.Name, Content.Toys.Soap.SoapSlasherScene.Build);
+        SceneRegistry.Register(Content.Toys.Boxing.BoxingScene.Name, Content.Toys.Boxing.BoxingScene.Build);
         Content.Boards.BoardCatalog.RegisterAll();
         Content.BubbleWrap.BubbleWrapCatalog.RegisterAll();
         Content.Squishy.SquishyCatalog.RegisterAll();

@@ -28,6 +28,9 @@ public sealed class InputState
     public int touchCount { get; private set; }
     public bool mousePresent { get; set; } = true;
 
+    /// <summary>The finger id under which a held left button appears among the touches.</summary>
+    public const int MouseFingerId = 100;
+
     /// <summary>Whether a held left button also counts as a touch (on by default).</summary>
     public bool mouseAsTouch { get; set; } = true;
 
@@ -90,14 +93,14 @@ public sealed class InputState
         int n = 0;
         for (int i = 0; i < rawTouchCount; i++) touches[n++] = rawTouches[i];
         if (mouseAsTouch && (buttons[0] || prevButtons[0]) && n < touches.Length)
-            touches[n++] = new Touch { fingerId = 100, position = mousePosition };
+            touches[n++] = new Touch { fingerId = MouseFingerId, position = mousePosition };
         // Phases: compare with last frame's fingers by id.
         int kept = 0;
         for (int i = 0; i < n; i++)
         {
             var t = touches[i];
             int prev = FindPrev(t.fingerId);
-            bool released = t.fingerId == 100 && !buttons[0];
+            bool released = t.fingerId == MouseFingerId && !buttons[0];
             if (prev < 0) { t.phase = TouchPhase.Began; t.deltaPosition = Vector2.Zero; }
             else
             {

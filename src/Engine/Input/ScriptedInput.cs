@@ -6,6 +6,11 @@ public sealed class ScriptedInput : IInputSource
     readonly bool[] buttons = new bool[3];
     readonly Dictionary<KeyCode, bool> keys = new();
     readonly List<KeyCode> keyTaps = new();
+    readonly List<(int id, Vector2 position)> fingers = new();
+
+    // Fingers are reported only once a script has used them, so a test that sets the touches on
+    // the input state itself keeps them.
+    bool fingersUsed;
     bool clickPending;
     Vector2 scroll;
 
@@ -28,6 +33,23 @@ public sealed class ScriptedInput : IInputSource
     public void Release() => buttons[0] = false;
 
     public void Key(KeyCode key, bool down) => keys[key] = down;
+
+    /// <summary>Puts finger <paramref name="id"/> down at a pixel, or moves it there; it stays until lifted.</summary>
+    public void Touch(int id, Vector2 at)
+    {
+        fingersUsed = true;
+        for (int i = 0; i < fingers.Count; i++)
+            if (fingers[i].id == id)
+            {
+                fingers[i] = (id, at);
+                return;
+            }
+        fingers.Add((id, at));
+    }
+
+    public void Lift(int id) => fingers.RemoveAll(f => f.id == id);
+
+    public int FingerCount => fingers.Count;
 
     /// <summary>A click whose press and release both fall before the next poll, as a quick touchpad tap does.</summary>
     public void Click(Vector2 at)
@@ -54,6 +76,7 @@ public sealed class ScriptedInput : IInputSource
         foreach (var (k, down) in keys) state.SetKey(k, down);
         state.SetAcceleration(Acceleration);
         state.SetScroll(scroll);
+        if (fingersUsed) state.SetTouches(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(fingers));
         scroll = Vector2.Zero;
     }
 }

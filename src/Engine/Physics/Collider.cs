@@ -82,6 +82,9 @@ public abstract partial class Collider : Behaviour
     /// </summary>
     internal virtual bool SameShapes(in ShapeFrame now, in ShapeFrame built) => now == built;
 
+    /// <summary>Whether the shapes differ between a kinematic and a dynamic body (only a mesh's do).</summary>
+    internal virtual bool ShapesDependOnMotion => false;
+
     /// <summary>Fits the shape to the object's mesh when the game did not size it, as a new collider does.</summary>
     internal virtual void FitToMesh(Mesh mesh) { }
 

@@ -60,6 +60,8 @@ public sealed class MeshCollider : Collider
         triangles = _mesh is null ? [] : (int[])_mesh.triangles.Clone();
     }
 
+    internal override bool ShapesDependOnMotion => !_convex;
+
     internal override void BuildShapes(in ShapeFrame frame, bool movingBody, List<RigidBodyShape> into)
     {
         if (vertices.Length == 0) return;

@@ -32,7 +32,7 @@ public sealed partial class Rigidbody
     void Sweep(Jitter2.Dynamics.RigidBody j, float dt)
     {
         bool sweep = _collisionDetectionMode != CollisionDetectionMode.Discrete;
-        if (!sweep)
+        if (!sweep && sweepWhenFast)
         {
             float reach = SweepFraction * body!.thinnest / dt;
             if (j.EnableCcd) reach *= 0.5f; // stop sweeping only well below the speed that started it

@@ -84,8 +84,11 @@ public sealed partial class Rigidbody : Component
                 j.AngularVelocity = Vector3.Zero;
             }
             body!.RefreshMass();
-            // Mesh colliders are exact triangles on kinematic bodies and hulls on dynamic ones.
-            RebuildColliders();
+            // A body let go moves at once, even out of an island that had gone to sleep.
+            if (!value) WakeUp();
+            // Mesh colliders are exact triangles on kinematic bodies and hulls on dynamic ones;
+            // other shapes stay as they are (a cut soap piece switches without new shapes).
+            RebuildColliders(motionOnly: true);
         }
     }
 
@@ -100,6 +103,12 @@ public sealed partial class Rigidbody : Component
             RebuildColliders();
         }
     }
+
+    /// <summary>
+    /// In the discrete mode a body that moves far in one step is still swept, so it cannot pass
+    /// through thin things; off, it never is (cheap for debris that only has to fly).
+    /// </summary>
+    public bool sweepWhenFast { get; set; } = true;
 
     /// <summary>Any continuous mode sweeps the body between steps (Jitter's CCD).</summary>
     public CollisionDetectionMode collisionDetectionMode
@@ -142,10 +151,11 @@ public sealed partial class Rigidbody : Component
 
     internal override void OnEngineDisable() => body?.world.RemoveRigidbody(this);
 
-    void RebuildColliders()
+    void RebuildColliders(bool motionOnly = false)
     {
         if (body is not { } b) return;
-        foreach (var c in b.colliders) b.world.MarkDirty(c);
+        foreach (var c in b.colliders)
+            if (!motionOnly || c.ShapesDependOnMotion) b.world.MarkDirty(c);
     }
 
     /// <summary>Gives a new Jitter body this component's settings.</summary>

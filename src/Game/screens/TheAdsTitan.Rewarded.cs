@@ -85,8 +85,7 @@ public static partial class TheAdsTitan
         rewardPending = false;
         switch (awaitEarningType)
         {
-            case RewardType.SQUISHY_BALL: UnlockToySkin("ChangerBall", "UnlockByAds", awaitEarningLevel); break;
-            case RewardType.FIDGET_SPINNER: UnlockToySkin("FidgetSpinnerController", "Unlock", awaitEarningLevel); break;
+            case RewardType.SQUISHY_BALL or RewardType.FIDGET_SPINNER: UnlockToySkin(awaitEarningType, awaitEarningLevel); break;
             default: TheGrandMaster.Earn(awaitEarningType, awaitEarningLevel, IsMainScene); break;
         }
         lastRewardedAdDisplayTime = Now;

@@ -42,6 +42,9 @@ public static partial class GameSounds
             for (int v = 0; v < CrunchVariantCount; v++) { int x = v; Add($"crunch_{board}_{v}", "crunch", () => Crunch(board, x)); }
         for (int v = 0; v < SquishVariantCount; v++) { int x = v; Add($"squish_{v}", "squish", () => Squish(x), loops: true); }
         for (int v = 0; v < PawnStepVariantCount; v++) { int x = v; Add($"pawn_step_{v}", "scene", () => PawnStep(x)); }
+        Add("pawn_hop", "scene", () => PawnHop);
+        Add("pawn_carried", "scene", () => PawnCarried);
+        Add("point_show", "scene", () => PointShow);
         Add("splash", "scene", () => Splash);
         Add("explosion", "scene", () => Explosion);
         Add("punch", "scene", () => Punch);
@@ -51,6 +54,9 @@ public static partial class GameSounds
         Add("soap_slice", "scene", () => SoapSlice);
         Add("soap_cut_loop", "scene", () => SoapCutLoop, loops: true);
         Add("fan_hum", "scene", () => FanHum, loops: true);
+        Add("fan_switch", "scene", () => FanSwitch);
+        Add("spinner_hum", "scene", () => SpinnerHum, loops: true);
+        Add("ball_roll", "scene", () => BallRoll);
         return [.. list];
     }
 }

@@ -50,6 +50,12 @@ public static partial class GameSounds
     static readonly Lazy<AudioClip> soapSlice = One("soap_slice", () => MotionSounds.SoapSlice());
     static readonly Lazy<AudioClip> soapCutLoop = One("soap_cut_loop", () => MotionSounds.SoapCutLoop());
     static readonly Lazy<AudioClip> fanHum = One("fan_hum", () => FanSound.Hum());
+    static readonly Lazy<AudioClip> pawnHop = One("pawn_hop", BoardGameSounds.Hop);
+    static readonly Lazy<AudioClip> pawnCarried = One("pawn_carried", BoardGameSounds.Carried);
+    static readonly Lazy<AudioClip> pointShow = One("point_show", BoardGameSounds.PointShow);
+    static readonly Lazy<AudioClip> fanSwitch = One("fan_switch", ToySounds.FanSwitch);
+    static readonly Lazy<AudioClip> spinnerHum = One("spinner_hum", ToySounds.SpinnerHum);
+    static readonly Lazy<AudioClip> ballRoll = One("ball_roll", ToySounds.BallRoll);
 
     /// <summary>A push-bubble pop at the standard bubble size.</summary>
     public static AudioClip Pop(int variant) => pops[Wrap(variant, PopVariantCount)].Value;
@@ -121,6 +127,23 @@ public static partial class GameSounds
 
     /// <summary>The electric fan's hum, a seamless loop.</summary>
     public static AudioClip FanHum => fanHum.Value;
+
+    /// <summary>A race-board pawn hopping onto the next square.</summary>
+    public static AudioClip PawnHop => pawnHop.Value;
+
+    /// <summary>A pawn carried along a snake or up a ladder.</summary>
+    public static AudioClip PawnCarried => pawnCarried.Value;
+
+    /// <summary>The bell that greets a thrown number.</summary>
+    public static AudioClip PointShow => pointShow.Value;
+    /// <summary>The fan's push button going down.</summary>
+    public static AudioClip FanSwitch => fanSwitch.Value;
+
+    /// <summary>The fidget spinner's bearing whir, a seamless loop.</summary>
+    public static AudioClip SpinnerHum => spinnerHum.Value;
+
+    /// <summary>The squishy ball rolling under the finger.</summary>
+    public static AudioClip BallRoll => ballRoll.Value;
 
     static AudioClip ClackClip(int index)
     {

@@ -1,0 +1,36 @@
+using BubbleDuel.Tests.Screens;
+using BubbleDuel.Tests.SideScenes;
+using BubbleDuel.Tests.Support;
+using Engine;
+using SnakeAndLadders;
+
+namespace BubbleDuel.Tests.SnakesAndLadders;
+
+public class ReachTests
+{
+    [Fact]
+    public void The_other_games_card_opens_the_race_through_the_loading_scene_and_it_plays()
+    {
+        using var game = TestGame.Start();
+        var bar = TheCollector.homeScreen!.GetComponentInChildren<TabsController>()!;
+        game.Press(bar.tabs[2]);
+        game.Press(OthersHomeItemController.instance!.snakeButton);
+        bool sawLoading = false;
+        game.RunUntil(() =>
+        {
+            sawLoading |= SideDriver.Active == LoadingScreenController.SceneName;
+            return SideDriver.Active == "SnakeAndLadders";
+        }, 10);
+        Assert.True(sawLoading);
+        game.Frames(2);
+        var canvas = EngineObject.FindObjectOfType<SALChooseModeCanvas>();
+        Assert.NotNull(canvas);
+        game.Press(canvas!.vsComputerButton);
+        var driver = new SnakesDriver(game);
+        driver.Swipe();
+        Assert.True(SnakesDriver.Dice.isRolling);
+        game.RunUntil(() => driver.Turns == 2, 40);
+        Assert.Equal(1, SnakesDriver.Dice.currenPlayer);
+        TabsController.tabIndex = 0;
+    }
+}
