@@ -13,6 +13,7 @@ public sealed class GlowPulse : Behaviour
         if (material is null) return;
         float t = 0.5f + 0.5f * MathF.Sin(Time.time * MathF.PI * 2f / period);
         float k = low + (high - low) * t;
-        material.emission = new Color(k, k, k * 0.9f);
+        var c = material.color;
+        material.emission = new Color(c.r * k, c.g * k, c.b * k);
     }
 }

@@ -70,6 +70,24 @@ public class LudoStableTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 1, 2, 3)]
+    [InlineData(1, 2, 3, 4)]
+    [InlineData(0, 4, 5, 6)]
+    [InlineData(2, 4, 5, 6)]
+    public void WithAllFourInTheStable_TheHumansStableCheck_AgreesWithTheMovesThatExist(int a, int b, int c, int d)
+    {
+        using var game = LudoGame.Start(4);
+        var red = LudoGame.Pieces(0);
+        int[] stairs = [a, b, c, d];
+        for (int i = 0; i < 4; i++) LudoGame.Place(red[i], inStable, stairs[i]);
+        for (int score = 1; score <= 6; score++)
+        {
+            bool any = red.Any(p => LudoGame.Stable.CanMoveInStable(p, score));
+            Assert.Equal(any, LudoGame.Stable.CheckMoveStairForPlayer(score));
+        }
+    }
+
     [Fact]
     public void CheckWin_OfAnUnknownColour_IsFalse_AfterTheErrorLine()
     {
