@@ -20,7 +20,7 @@ public static class LudoPalette
     public static readonly Color WoodDark = Color.Hex("#8a5433");
     public static readonly Color Table = Color.Hex("#5d4fb8");
     public static readonly Color Felt = Color.Hex("#2f8f6a");
-    /// <summary>Reachable nodes and the house of the colour to move glow orchid: a hue of no player's, clear on the cream tiles.</summary>
-    public static readonly Color Highlight = Color.Hex("#e27bff");
+    /// <summary>Reachable nodes and the house of the colour to move glow violet: a hue of no player's, clear on the cream tiles.</summary>
+    public static readonly Color Highlight = Color.Hex("#a97bff");
     public static readonly Color Gold = Color.Hex("#ffcf3a");
 }

@@ -52,15 +52,11 @@ public static partial class LudoSceneBuilder
     /// <summary>How many colours play: the scene opens on this, in the side scenes' choose-mode style.</summary>
     static void BuildColoursChoice(TurnManager turns)
     {
-        var root = UiKit.Canvas("Colours Choice", SideSceneUi.ChooseModeOrder);
-        UiKit.Backdrop(root.transform);
+        var body = SideSceneUi.ChooseCanvas("Colours Choice", out var root, out var coins, out var home);
         var choice = root.AddComponent<ColoursChoiceCanvas>();
         choice.turnManager = turns;
-        choice.consumablesText = UiKit.CoinCounter(root.transform, UiKit.TopLeft, new Vector2(205, -90), out _);
-        choice.homeButton = UiKit.RoundButton(root.transform, "Home", Icons.Home, UiColors.Blue, UiKit.TopRight, new Vector2(-96, -90), 124);
-
-        var body = UiKit.Fill(root.transform, "Body");
-        body.gameObject.AddComponent<PopIn>();
+        choice.consumablesText = coins;
+        choice.homeButton = home;
         SideSceneUi.GameCard(body, "Ludo", Icons.Ludo, UiColors.Blue, new Vector2(0, 440), 500);
         UiKit.Title(root.transform, "How many colours?", 86, UiKit.Center, new Vector2(0, 110), new Vector2(1000, 120), UiColors.PurpleDeep);
 

@@ -38,22 +38,33 @@ public static class SideSceneUi
     /// </summary>
     public static SALChooseModeCanvas AddChooseModeCanvas(string title, Sprite picture, Color colour, Action<bool>? modeChosen)
     {
-        var root = UiKit.Canvas("SALChooseModeCanvas", ChooseModeOrder);
-        // The sky of the main scene's choose-mode screen: the scene behind waits unseen until a mode is chosen.
-        UiKit.Backdrop(root.transform);
+        var body = ChooseCanvas("SALChooseModeCanvas", out var root, out var coins, out var home);
         var canvas = root.AddComponent<SALChooseModeCanvas>();
         canvas.modeChosen = modeChosen;
-        canvas.consumablesText = UiKit.CoinCounter(root.transform, UiKit.TopLeft, new Vector2(205, -90), out _);
-        canvas.homeButton = UiKit.RoundButton(root.transform, "Home", Icons.Home, UiColors.Blue, UiKit.TopRight, new Vector2(-96, -90), 124);
-
-        var body = UiKit.Fill(root.transform, "Body");
-        body.gameObject.AddComponent<PopIn>();
+        canvas.consumablesText = coins;
+        canvas.homeButton = home;
         GameCard(body, title, picture, colour, new Vector2(0, 300), 620);
         UiKit.Title(root.transform, "Choose a mode", 96, UiKit.Center, new Vector2(0, -130), new Vector2(1000, 130), UiColors.PurpleDeep);
 
         canvas.vsHumanButton = ChooseModeBuilder.Mode(body, "Two Players", "Pass and play", Icons.Dice2, UiColors.Blue, -340);
         canvas.vsComputerButton = ChooseModeBuilder.Mode(body, "Vs Computer", "Win coins!", Icons.Robot, UiColors.Pink, -560);
         return canvas;
+    }
+
+    /// <summary>
+    /// The frame of a side scene's opening choice: the main scene's sky over the whole scene (it
+    /// waits unseen until a choice is made), the coin counter, a home button, and the body that
+    /// pops in, where the choice's own card and buttons go.
+    /// </summary>
+    public static RectTransform ChooseCanvas(string name, out GameObject root, out Text coins, out Button home)
+    {
+        root = UiKit.Canvas(name, ChooseModeOrder);
+        UiKit.Backdrop(root.transform);
+        coins = UiKit.CoinCounter(root.transform, UiKit.TopLeft, new Vector2(205, -90), out _);
+        home = UiKit.RoundButton(root.transform, "Home", Icons.Home, UiColors.Blue, UiKit.TopRight, new Vector2(-96, -90), 124);
+        var body = UiKit.Fill(root.transform, "Body");
+        body.gameObject.AddComponent<PopIn>();
+        return body;
     }
 
     /// <summary>The side game's card on a choose canvas: its picture on a tinted disc and its name below.</summary>
