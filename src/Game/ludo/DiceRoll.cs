@@ -87,7 +87,7 @@ public sealed partial class DiceRoll : Behaviour
             heldFrame = Time.frameCount;
             return;
         }
-        if (Time.frameCount - heldFrame <= 1) return;
+        if (Time.frameCount - heldFrame <= 1 || Time.frameCount == turnManager.startedFrame) return;
         HoverTest();
         if (ThrowGesture()) return;
         if (turnManager.turnOf != 1 && aiRoll && !inTurn)

@@ -21,6 +21,9 @@ public sealed class TurnManager : Behaviour
     /// <summary>False until the number of colours is chosen, and again once a colour has won.</summary>
     public bool started;
 
+    /// <summary>The frame play began in: the key or tap that chose the colours does nothing more.</summary>
+    public int startedFrame = -1;
+
     public static TurnManager? instance;
 
     public bool Playing => started && winner is null;
@@ -41,6 +44,7 @@ public sealed class TurnManager : Behaviour
         HidePiecesOutOfPlay();
         turnOf = 1;
         started = true;
+        startedFrame = Time.frameCount;
         ludoManager?.ColorHouse(0);
         UIManager.instance?.ShowColoursInPlay(playerNumber);
         UIManager.instance?.ShowTurn(1);

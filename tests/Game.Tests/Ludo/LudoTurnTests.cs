@@ -176,6 +176,22 @@ public class LudoTurnTests
         Assert.Equal(12, played);
     }
 
+    [Theory]
+    [InlineData(KeyCode.Alpha2, 2)]
+    [InlineData(KeyCode.Alpha3, 3)]
+    [InlineData(KeyCode.Return, 4)]
+    public void TheColoursChoice_AlsoAnswersKeys(KeyCode key, int colours)
+    {
+        using var game = TestGame.Start(LudoSceneBuilder.Name);
+        game.Frames(20);
+        game.Key(key);
+        game.Frames(2);
+        Assert.True(LudoGame.Turns.started);
+        Assert.Equal(colours, LudoGame.Turns.playerNumber);
+        Assert.Null(EngineObject.FindObjectOfType<ColoursChoiceCanvas>());
+        Assert.False(LudoGame.Roll.inTurn, "the key that chose does not also throw");
+    }
+
     [Fact]
     public void TabWalksTheMovablePieces_AndEnterMovesThePickedOne()
     {

@@ -63,6 +63,8 @@ public static partial class LudoSceneBuilder
         choice.twoButton = ColoursButton(body, 2, "You and Yellow", UiColors.Green, -60);
         choice.threeButton = ColoursButton(body, 3, "Yellow and Green join", UiColors.Orange, -280);
         choice.fourButton = ColoursButton(body, 4, "Everyone plays", UiColors.Pink, -500);
+        // Enter takes the default, all four colours (Esc is the pause button's, as everywhere in a side scene).
+        UiKit.Keys(root, null, choice.fourButton);
         UiKit.Label(root.transform, "You play Red. Space throws, 1-4 pick a piece", 36, new Color(1, 1, 1, 0.9f),
             UiKit.Bottom, new Vector2(0, 240), new Vector2(1000, 70));
     }
