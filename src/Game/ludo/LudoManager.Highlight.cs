@@ -80,6 +80,17 @@ public sealed partial class LudoManager
         foreach (var p in redLudo) p.SetArrow(false);
     }
 
+    /// <summary>The houses of colours that sit this game out turn a quiet grey: nobody lives there.</summary>
+    public void QuietHousesOutOfPlay(int colours)
+    {
+        for (int i = colours; i < houseLudo.Length && i < houseMaterial.Length; i++)
+            houseLudo[i].material = new Material(houseMaterial[i])
+            {
+                name = houseMaterial[i].name + " (out of play)",
+                color = Color.Lerp(houseMaterial[i].color, new Color(0.78f, 0.77f, 0.8f), 0.7f),
+            };
+    }
+
     /// <summary>Lights the house of the colour to move (0 Red .. 3 Blue) and returns the others to normal.</summary>
     public void ColorHouse(int houseIndex)
     {

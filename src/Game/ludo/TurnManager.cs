@@ -46,6 +46,7 @@ public sealed class TurnManager : Behaviour
         started = true;
         startedFrame = Time.frameCount;
         ludoManager?.ColorHouse(0);
+        ludoManager?.QuietHousesOutOfPlay(playerNumber);
         UIManager.instance?.ShowColoursInPlay(playerNumber);
         UIManager.instance?.ShowTurn(1);
         UIManager.instance?.ActiveplayerTurnArow(true);

@@ -41,11 +41,15 @@ public sealed class UIManager : Behaviour
         }
     }
 
-    /// <summary>Dims the dice images of colours that sit this game out.</summary>
+    /// <summary>Takes the cards (and their shadows) of colours that sit this game out off the screen.</summary>
     public void ShowColoursInPlay(int colours)
     {
         for (int i = 0; i < dicesUI.Length; i++)
-            if (dicesUI[i].transform.parent is { } holder) holder.gameObject.SetActive(i < colours);
+        {
+            if (dicesUI[i].transform.parent is not { } card) continue;
+            card.gameObject.SetActive(i < colours);
+            if (card.parent?.Find(card.name + " Shadow") is { } shadow) shadow.gameObject.SetActive(i < colours);
+        }
     }
 
     /// <summary>Each colour's card tint: its own pale colour while it is that colour's turn.</summary>

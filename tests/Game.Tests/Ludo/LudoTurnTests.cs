@@ -156,6 +156,8 @@ public class LudoTurnTests
         }
         Assert.Equal([1, 2, 1, 2, 1, 2], seen);
         Assert.False(LudoGame.Ui.dicesUI[2].transform.parent!.gameObject.activeSelf);
+        Assert.DoesNotContain(EngineObject.FindObjectsOfType<Image>(), i => i.gameObject.name == "Card Green Shadow");
+        Assert.NotSame(LudoGame.Board.houseMaterial[3], LudoGame.Board.houseLudo[3].material); // an empty house is greyed
     }
 
     [Fact]
