@@ -9,7 +9,7 @@ namespace BubbleDuel.Bench;
 /// </summary>
 public static class WindowBench
 {
-    public sealed record Result(double FirstFrameAfterProcessStartMs, double FirstFrameAfterMainMs, FrameStats Bare, FrameStats Scene, PassMedians Passes, RenderStats Drawn);
+    public sealed record Result(double FirstFrameAfterProcessStartMs, double FirstFrameAfterMainMs, FrameStats Bare, FrameStats Scene, PassMedians Passes, RenderStats Drawn, MemoryFigures BareMemory, MemoryFigures SceneMemory, RoundTrips.Result? Trips);
 
     public static Result Run(BenchScenario scenario, BenchOptions o, DateTime processStart, long mainEntered)
     {
@@ -24,6 +24,7 @@ public static class WindowBench
         Action bareFrame = () => runner.StepBare(clear);
         for (int i = 0; i < o.Warmup; i++) bareFrame();
         for (int i = 0; i < o.Frames; i++) bare.Measure(bareFrame);
+        var bareMemory = MemoryFigures.Take();
 
         var input = new ScriptedInput();
         runner.Platform.InputOverride = input;
@@ -64,6 +65,9 @@ public static class WindowBench
             runner.Step(host, HeadlessBench.Step);
             Console.WriteLine(shot.Succeeded ? $"screenshot: {picture}" : $"screenshot failed: {shot.Error}");
         }
-        return new Result(afterStart, afterMain, bare.Summarise(), scene.Summarise(), passes.Medians(), runner.Renderer.LastFrame);
+        var sceneMemory = MemoryFigures.Take();
+        var summary = (bare.Summarise(), scene.Summarise(), passes.Medians(), runner.Renderer.LastFrame);
+        var trips = o.RoundTrips > 0 ? RoundTrips.Run(host, o.RoundTrips, RunFrames) : null;
+        return new Result(afterStart, afterMain, summary.Item1, summary.Item2, summary.Item3, summary.Item4, bareMemory, sceneMemory, trips);
     }
 }
