@@ -26,7 +26,7 @@ public sealed record BenchOptions
           --round-trips N  after the window part, N main-scene round trips (reload, a duel, home), memory after the first and the last
           --no-ui          leave the interface out of the window frames (to see what the 3D costs)
           --game-seed N    seed of the game's random numbers in a scenario (default 7)
-          --shot FILE[@N]  also save a window frame as a PNG: measured frame N (from 0), or one more frame after them
+          --shot FILE[@N]  also save a window frame as a PNG: measured frame N (from 0), or after them (the first the scenario finds worth one)
         """;
 
     public string? Scene { get; init; }

@@ -53,7 +53,12 @@ public static class WindowBench
         }
         if (o.Shot is { frame: < 0 } after)
         {
-            // One more frame of the script, pictured: the scene as the measured frames left it.
+            // Then the script runs on until a frame it finds worth a picture (any, for most), and that one is pictured.
+            for (int i = 0; i < 20000 && !scenario.WorthAPicture(); i++)
+            {
+                scenario.BeforeFrame(host, input, frame++);
+                runner.Step(host, HeadlessBench.Step);
+            }
             string picture = after.file;
             var shot = runner.RequestScreenshot(Path.GetFullPath(picture));
             scenario.BeforeFrame(host, input, frame++);
