@@ -29,7 +29,7 @@ public sealed partial class SceneRenderer
         shader.SetView(Lighting(host, cam, eye, forward));
         Collect(host, cam, eye, rot, ref stats);
         DrawOpaque(host, ref stats);
-        DrawTransparent(host, ref stats);
+        DrawTransparent(host, depthIsClear: cam.clearFlags != CameraClearFlags.Nothing && opaque.Count == 0, ref stats);
         EndMode3D();
 
         Rlgl.Viewport(0, 0, GetRenderWidth(), GetRenderHeight());
@@ -48,7 +48,7 @@ public sealed partial class SceneRenderer
             Rlgl.ClearColor(c.R, c.G, c.B, 255);
         }
         else Rlgl.ColorMask(false, false, false, false);
-        Rlgl.ClearScreenBuffers();
+        GlClear.All();
         if (!colour) Rlgl.ColorMask(true, true, true, true);
         Rlgl.DisableScissorTest();
     }

@@ -54,14 +54,33 @@ public sealed partial class SceneRenderer
         foreach (ref var item in opaque.Items) DrawOne(host, ref item, ref stats);
     }
 
-    void DrawTransparent(GameHost host, ref RenderStats stats)
+    /// <remarks>
+    /// See-through surfaces made so (films, domes, blushes, glows) have soft edges of their own, so
+    /// they are rasterised single-sampled: a software rasteriser would otherwise blend each pixel once
+    /// per sample. Surfaces that are only fading out keep their anti-aliased silhouettes. With nothing
+    /// written to the depth buffer since its clear every fragment passes the test, so it is skipped.
+    /// </remarks>
+    void DrawTransparent(GameHost host, bool depthIsClear, ref RenderStats stats)
     {
         if (transparent.Count == 0) return;
         transparent.Sort(DrawItem.FarToNear);
         Rlgl.DrawRenderBatchActive();
         BeginBlendMode(BlendMode.Alpha);
         Rlgl.DisableDepthMask();
-        foreach (ref var item in transparent.Items) DrawOne(host, ref item, ref stats);
+        if (depthIsClear) Rlgl.DisableDepthTest();
+        bool multisampled = true;
+        foreach (ref var item in transparent.Items)
+        {
+            bool soft = item.Material.transparent;
+            if (soft == multisampled)
+            {
+                multisampled = !soft;
+                GlMultisample.Set(multisampled);
+            }
+            DrawOne(host, ref item, ref stats);
+        }
+        if (!multisampled) GlMultisample.Set(true);
+        if (depthIsClear) Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         EndBlendMode();
     }
