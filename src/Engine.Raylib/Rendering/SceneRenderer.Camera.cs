@@ -29,7 +29,7 @@ public sealed partial class SceneRenderer
         shader.SetView(Lighting(host, cam, eye, forward));
         Collect(host, cam, eye, rot, ref stats);
         DrawOpaque(host, ref stats);
-        DrawTransparent(host, depthIsClear: cam.clearFlags != CameraClearFlags.Nothing && opaque.Count == 0, ref stats);
+        DrawTransparent(host, ref stats);
         EndMode3D();
 
         Rlgl.Viewport(0, 0, GetRenderWidth(), GetRenderHeight());

@@ -57,17 +57,15 @@ public sealed partial class SceneRenderer
     /// <remarks>
     /// See-through surfaces made so (films, domes, blushes, glows) have soft edges of their own, so
     /// they are rasterised single-sampled: a software rasteriser would otherwise blend each pixel once
-    /// per sample. Surfaces that are only fading out keep their anti-aliased silhouettes. With nothing
-    /// written to the depth buffer since its clear every fragment passes the test, so it is skipped.
+    /// per sample. Surfaces that are only fading out keep their anti-aliased silhouettes.
     /// </remarks>
-    void DrawTransparent(GameHost host, bool depthIsClear, ref RenderStats stats)
+    void DrawTransparent(GameHost host, ref RenderStats stats)
     {
         if (transparent.Count == 0) return;
         transparent.Sort(DrawItem.FarToNear);
         Rlgl.DrawRenderBatchActive();
         BeginBlendMode(BlendMode.Alpha);
         Rlgl.DisableDepthMask();
-        if (depthIsClear) Rlgl.DisableDepthTest();
         bool multisampled = true;
         foreach (ref var item in transparent.Items)
         {
@@ -80,7 +78,6 @@ public sealed partial class SceneRenderer
             DrawOne(host, ref item, ref stats);
         }
         if (!multisampled) GlMultisample.Set(true);
-        if (depthIsClear) Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         EndBlendMode();
     }
