@@ -23,9 +23,10 @@ public sealed record BenchOptions
           --headless-only  skip the window part
           --lp-threads N   software renderer threads, if LP_NUM_THREADS is not set (default 4)
           --no-msaa        open the window without the 4x multisampling hint the game uses
+          --round-trips N  after the window part, N main-scene round trips (reload, a duel, home), memory after the first and the last
           --no-ui          leave the interface out of the window frames (to see what the 3D costs)
           --game-seed N    seed of the game's random numbers in a scenario (default 7)
-          --shot FILE[@N]  also save a window frame as a PNG: measured frame N (from 0), or one more frame after them
+          --shot FILE[@N]  also save a window frame as a PNG: measured frame N (from 0), or after them (the first the scenario finds worth one)
         """;
 
     public string? Scene { get; init; }
@@ -40,6 +41,9 @@ public sealed record BenchOptions
     public bool Help { get; init; }
     public bool All { get; init; }
     public bool Startup { get; init; }
+
+    /// <summary>Main-scene round trips after the window part, to see what each leaves behind (0: none).</summary>
+    public int RoundTrips { get; init; }
 
     /// <summary>Set in the child processes of --startup: "bare" or "game".</summary>
     public string? StartupChild { get; init; }
@@ -99,6 +103,7 @@ public sealed record BenchOptions
                 case "--lp-threads" when Int(out int t): options = options with { LpThreads = t }; break;
                 case "--game-seed" when Int(out int seed): options = options with { GameSeed = seed }; break;
                 case "--shot" when ParseShot(Next()) is { } shot: options = options with { Shot = shot }; break;
+                case "--round-trips" when Int(out int r): options = options with { RoundTrips = r }; break;
                 case "--dice-stats" when Int(out int n): options = options with { DiceThrows = n }; break;
                 case "--snakes-games" when Int(out int g): options = options with { SnakesGames = g }; break;
                 case "--monkey" when Int(out int m): options = options with { MonkeyEvents = m }; break;

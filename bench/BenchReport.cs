@@ -28,6 +28,16 @@ public sealed record BenchReport(
             w.WriteLine($"scene frame medians by pass: 3D {win.Passes.SceneMs:F3} ms, interface {win.Passes.UiMs:F3} ms, present {win.Passes.PresentMs:F3} ms (the rest is the update)");
             w.WriteLine($"per frame (median): {win.Passes.Overdraw:F2} screens of blended interface pixels, {win.Passes.DrawCalls:F0} draw calls (3D meshes + interface meshes)");
             w.WriteLine($"last frame drew {win.Drawn.DrawCalls} meshes, {win.Drawn.Triangles} triangles, {win.Drawn.Culled} culled, {win.Drawn.Cameras} cameras");
+            w.WriteLine($"memory, bare window: {win.BareMemory.Line()}");
+            w.WriteLine($"memory, scene:       {win.SceneMemory.Line()}");
+            w.WriteLine($"scene minus bare: {win.SceneMemory.ResidentMiB - win.BareMemory.ResidentMiB:F0} MiB resident; textures by kind:");
+            win.SceneMemory.PrintKinds(w, 8);
+            if (win.Trips is { } t)
+            {
+                w.WriteLine($"after 1 round trip:   {t.AfterFirst.Line()}");
+                w.WriteLine($"after {t.Trips} round trips: {t.AfterLast.Line()}");
+                w.WriteLine($"growth over the last {t.Trips - 1}: {t.AfterLast.ResidentMiB - t.AfterFirst.ResidentMiB:F1} MiB resident, {t.AfterLast.ManagedMiB - t.AfterFirst.ManagedMiB:F2} MiB managed, {t.AfterLast.Textures - t.AfterFirst.Textures} textures");
+            }
             w.WriteLine($"first presented frame: {win.FirstFrameAfterProcessStartMs:F0} ms after process start (Process.StartTime), {win.FirstFrameAfterMainMs:F0} ms after Main was entered (Environment.TickCount64)");
         }
         else w.WriteLine($"window: not measured ({WindowSkipped})");

@@ -20,6 +20,9 @@ public abstract class BenchScenario
     /// <summary>Before every warm-up and measured frame; <paramref name="frame"/> counts from 0.</summary>
     public virtual void BeforeFrame(GameHost host, ScriptedInput input, int frame) { }
 
+    /// <summary>Whether this frame is worth a picture (--shot waits for it, up to a limit); any frame by default.</summary>
+    public virtual bool WorthAPicture() => true;
+
     /// <summary>What the script did since the last call (then starts counting again), or null.</summary>
     public virtual string? Activity() => null;
 }

@@ -9,8 +9,7 @@ namespace BubbleDuel.Bench;
 public sealed class DuelScenario : BenchScenario
 {
     readonly int level;
-    int dragFrame = -1, tapFrame = -1;
-    Vector2 tapAt;
+    readonly PointerScript pointer = new();
     int throws, taps, computerThrows, wins;
     Player lastTurn;
     Player lastWinner;
@@ -40,40 +39,19 @@ public sealed class DuelScenario : BenchScenario
         if (TheCollector.winner != lastWinner && TheCollector.winner != Player.NEITHER) wins++;
         lastWinner = TheCollector.winner;
         if (TheCollector.winner != Player.NEITHER) return; // a finished duel idles on its board
-        if (dragFrame >= 0) { Drag(input); return; }
-        if (tapFrame >= 0) { Tap(input); return; }
+        if (pointer.Step(input)) return;
         if (TheCollector.turnPossessingPlayer != Player.PLAYER_1) return;
         if (TheCollector.player1TurnCount == 0 && TheCollector.diceState == DiceState.LANDED)
         {
-            dragFrame = 0;
+            float h = Screen.height, w = Screen.width;
+            pointer.Drag(new Vector2(w * 0.5f, h * 0.12f), new Vector2(0f, h * 0.45f), frames: 14);
             throws++;
         }
         else if (TheCollector.player1TurnCount > 0 && NextBubble() is { } at)
         {
-            tapAt = at;
-            tapFrame = 0;
+            pointer.Tap(at);
             taps++;
         }
-    }
-
-    void Drag(ScriptedInput input)
-    {
-        float h = Screen.height, w = Screen.width;
-        var from = new Vector2(w * 0.5f, h * 0.12f);
-        if (dragFrame == 0) input.Press(from);
-        else input.Pointer = from + new Vector2(0f, h * 0.45f * Math.Min(1f, dragFrame / 14f));
-        if (++dragFrame > 16)
-        {
-            input.Release();
-            dragFrame = -1;
-        }
-    }
-
-    void Tap(ScriptedInput input)
-    {
-        if (tapFrame == 0) input.Press(tapAt);
-        if (tapFrame == 3) input.Release();
-        if (++tapFrame > 5) tapFrame = -1;
     }
 
     static Vector2? NextBubble()

@@ -15,6 +15,9 @@ public static class ScenarioCatalog
         ["squishy"] = _ => new ToyScenario(400, squeeze: true),
         // The idle home screen, then its board list scrolled by dragging.
         ["home"] = _ => new HomeScenario(idleFrames: 300),
+        // A four-colour game of Ludo, Red thrown and moved through the pointer.
+        ["ludo"] = _ => new LudoScenario(),
+        ["ludo-zoom"] = _ => new LudoScenario(zoomPicture: true),
         // A game of Snake and Ladders against the computer, thrown by swipes; the main scene to it and back.
         ["snakes"] = _ => new SnakesScenario(),
         ["loading"] = _ => new LoadingScenario(),

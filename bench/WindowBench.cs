@@ -9,7 +9,7 @@ namespace BubbleDuel.Bench;
 /// </summary>
 public static class WindowBench
 {
-    public sealed record Result(double FirstFrameAfterProcessStartMs, double FirstFrameAfterMainMs, FrameStats Bare, FrameStats Scene, PassMedians Passes, RenderStats Drawn);
+    public sealed record Result(double FirstFrameAfterProcessStartMs, double FirstFrameAfterMainMs, FrameStats Bare, FrameStats Scene, PassMedians Passes, RenderStats Drawn, MemoryFigures BareMemory, MemoryFigures SceneMemory, RoundTrips.Result? Trips);
 
     public static Result Run(BenchScenario scenario, BenchOptions o, DateTime processStart, long mainEntered)
     {
@@ -24,6 +24,7 @@ public static class WindowBench
         Action bareFrame = () => runner.StepBare(clear);
         for (int i = 0; i < o.Warmup; i++) bareFrame();
         for (int i = 0; i < o.Frames; i++) bare.Measure(bareFrame);
+        var bareMemory = MemoryFigures.Take();
 
         var input = new ScriptedInput();
         runner.Platform.InputOverride = input;
@@ -52,13 +53,21 @@ public static class WindowBench
         }
         if (o.Shot is { frame: < 0 } after)
         {
-            // One more frame of the script, pictured: the scene as the measured frames left it.
+            // Then the script runs on until a frame it finds worth a picture (any, for most), and that one is pictured.
+            for (int i = 0; i < 20000 && !scenario.WorthAPicture(); i++)
+            {
+                scenario.BeforeFrame(host, input, frame++);
+                runner.Step(host, HeadlessBench.Step);
+            }
             string picture = after.file;
             var shot = runner.RequestScreenshot(Path.GetFullPath(picture));
             scenario.BeforeFrame(host, input, frame++);
             runner.Step(host, HeadlessBench.Step);
             Console.WriteLine(shot.Succeeded ? $"screenshot: {picture}" : $"screenshot failed: {shot.Error}");
         }
-        return new Result(afterStart, afterMain, bare.Summarise(), scene.Summarise(), passes.Medians(), runner.Renderer.LastFrame);
+        var sceneMemory = MemoryFigures.Take();
+        var summary = (bare.Summarise(), scene.Summarise(), passes.Medians(), runner.Renderer.LastFrame);
+        var trips = o.RoundTrips > 0 ? RoundTrips.Run(host, o.RoundTrips, RunFrames) : null;
+        return new Result(afterStart, afterMain, summary.Item1, summary.Item2, summary.Item3, summary.Item4, bareMemory, sceneMemory, trips);
     }
 }

@@ -30,6 +30,7 @@ public static class GameContent
         SceneRegistry.Register(MainSceneBuilder.Name, MainSceneBuilder.Build);
         SceneRegistry.Register(Content.Showcase.EngineShowcase.Name, Content.Showcase.EngineShowcase.Build);
         SceneRegistry.Register(LoadingScreenController.SceneName, Content.Ui.LoadingScreenBuilder.Build);
+        SceneRegistry.Register(Content.Ludo.LudoSceneBuilder.Name, Content.Ludo.LudoSceneBuilder.Build);
         SceneRegistry.Register(Content.SnakesAndLadders.SnakesAndLaddersBuilder.Name, Content.SnakesAndLadders.SnakesAndLaddersBuilder.Build);
         SceneRegistry.RegisterPreparation(Content.SnakesAndLadders.SnakesAndLaddersBuilder.Name, Content.SnakesAndLadders.SnakesAndLaddersPreparation.Steps);
         SceneRegistry.Register(Content.Toys.SpinnerSceneBuilder.Name, Content.Toys.SpinnerSceneBuilder.Build);

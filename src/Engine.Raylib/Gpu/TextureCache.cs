@@ -13,48 +13,93 @@ namespace Engine.RaylibBackend;
 /// picture, as the engine's mesh UVs and sprite rectangles expect. The handle lives in the
 /// texture's <c>BackendHandle</c>, so a lookup is a type check and a version compare. Call only
 /// with a window open, on its thread.
+/// <para>
+/// Once uploaded, a texture's managed pixels are let go unless it keeps them: the GPU copy is
+/// exact and gives them back when something reads them again. The cache holds its textures
+/// weakly, so a texture nothing else holds (one of an unloaded scene, say) is collected, and
+/// <see cref="Sweep"/> then frees its GPU copy.
+/// </para>
 /// </remarks>
-public static class TextureCache
+public static partial class TextureCache
 {
-    sealed class Entry
+    sealed class Entry(Engine.Texture2D texture) : ITexturePixelSource
     {
-        public required Engine.Texture2D owner;
+        public readonly WeakReference<Engine.Texture2D> owner = new(texture);
+        public readonly string name = texture.name;
+        public readonly long bytes = 4L * texture.width * texture.height;
         public Raylib_cs.Texture2D gpu;
         public int version;
+        public bool mips;
+
+        public uint[] FetchPixels(Engine.Texture2D texture) => Download(gpu, texture.width, texture.height);
     }
 
     static readonly List<Entry> entries = new();
+    static int sweptAtCollection;
 
     public static int count => entries.Count;
+
+    /// <summary>GPU copies <see cref="Sweep"/> has freed since the process started.</summary>
+    public static long freed { get; private set; }
 
     public static Raylib_cs.Texture2D Get(Engine.Texture2D t)
     {
         ArgumentNullException.ThrowIfNull(t);
-        if (t.BackendHandle is Entry e && ReferenceEquals(e.owner, t))
+        if (t.BackendHandle is Entry e && e.owner.TryGetTarget(out var owner) && ReferenceEquals(owner, t))
         {
-            if (e.version != t.version) Reupload(e);
+            if (e.version != t.version) Reupload(e, t);
             return e.gpu;
         }
-        var entry = new Entry { owner = t, gpu = Upload(t), version = t.version };
+        var entry = new Entry(t);
+        Upload(entry, t);
         t.BackendHandle = entry;
         entries.Add(entry);
+        t.ReleasePixels(entry);
         return entry.gpu;
     }
 
-    /// <summary>Frees every GPU copy; the next <see cref="Get"/> uploads again.</summary>
+    /// <summary>
+    /// Frees the GPU copies of textures that were collected; cheap when no full collection ran
+    /// since the last sweep (only a full one finds long-lived textures dead). Returns how many went.
+    /// </summary>
+    public static int Sweep()
+    {
+        int collections = GC.CollectionCount(GC.MaxGeneration);
+        if (collections == sweptAtCollection) return 0;
+        sweptAtCollection = collections;
+        int swept = 0;
+        for (int i = entries.Count - 1; i >= 0; i--)
+        {
+            var e = entries[i];
+            if (e.owner.TryGetTarget(out _)) continue;
+            if (IsTextureValid(e.gpu)) UnloadTexture(e.gpu);
+            entries.RemoveAt(i);
+            swept++;
+        }
+        freed += swept;
+        return swept;
+    }
+
+    /// <summary>
+    /// Frees every GPU copy; the next <see cref="Get"/> uploads again. Textures whose pixels lived
+    /// only on the GPU get them back first, so they can be uploaded again in another window.
+    /// </summary>
     public static void ReleaseAll()
     {
         foreach (var e in entries)
         {
+            if (e.owner.TryGetTarget(out var t))
+            {
+                if (!t.hasPixels) _ = t.pixels;
+                if (ReferenceEquals(t.BackendHandle, e)) t.BackendHandle = null;
+            }
             if (IsTextureValid(e.gpu)) UnloadTexture(e.gpu);
-            if (ReferenceEquals(e.owner.BackendHandle, e)) e.owner.BackendHandle = null;
         }
         entries.Clear();
     }
 
-    static unsafe Raylib_cs.Texture2D Upload(Engine.Texture2D t)
+    static unsafe void Upload(Entry e, Engine.Texture2D t)
     {
-        Raylib_cs.Texture2D gpu;
         fixed (uint* p = t.pixels)
         {
             var image = new Raylib_cs.Image
@@ -65,23 +110,42 @@ public static class TextureCache
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
-            gpu = LoadTextureFromImage(image);
+            e.gpu = LoadTextureFromImage(image);
         }
-        Finish(ref gpu, t);
-        return gpu;
+        Finish(e, t);
     }
 
-    static unsafe void Reupload(Entry e)
+    static unsafe void Reupload(Entry e, Engine.Texture2D t)
     {
-        fixed (uint* p = e.owner.pixels) UpdateTexture(e.gpu, p);
-        Finish(ref e.gpu, e.owner);
-        e.version = e.owner.version;
+        fixed (uint* p = t.pixels) UpdateTexture(e.gpu, p);
+        Finish(e, t);
+        t.ReleasePixels(e);
     }
 
-    static void Finish(ref Raylib_cs.Texture2D gpu, Engine.Texture2D t)
+    /// <summary>GL keeps rows bottom-up, as engine textures do: level 0 copies straight back.</summary>
+    static unsafe uint[] Download(Raylib_cs.Texture2D gpu, int width, int height)
     {
+        if (!IsTextureValid(gpu)) throw new InvalidOperationException("the texture's GPU copy is gone");
+        var image = LoadImageFromTexture(gpu);
+        try
+        {
+            if (image.Format != PixelFormat.UncompressedR8G8B8A8) ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var pixels = new uint[width * height];
+            new ReadOnlySpan<uint>(image.Data, pixels.Length).CopyTo(pixels);
+            return pixels;
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+
+    static void Finish(Entry e, Engine.Texture2D t)
+    {
+        e.version = t.version;
         bool mips = t.mipmaps && t.filterMode != FilterMode.Point;
-        if (mips) GenTextureMipmaps(ref gpu);
+        e.mips = mips;
+        if (mips) GenTextureMipmaps(ref e.gpu);
         // With mipmaps, bilinear means one level per pixel: the picture is the same to the eye (the
         // interface and the boards are seen face on, at steady scales), and a software rasteriser
         // fetches half the texels that blending two levels would take.
@@ -92,6 +156,6 @@ public static class TextureCache
             FilterMode.Trilinear when mips => TextureFilter.Trilinear,
             _ => TextureFilter.Bilinear,
         };
-        SetTextureFilter(gpu, filter);
+        SetTextureFilter(e.gpu, filter);
     }
 }

@@ -10,11 +10,13 @@ namespace Engine.RaylibBackend;
 /// </summary>
 /// <remarks>
 /// Keys pressed and released between two polls are caught from raylib's queue of pressed keys.
-/// Raylib keeps no such record for mouse buttons (only the state at the end of its poll), so a
-/// click pressed and released within one poll cannot be seen here.
+/// Raylib keeps no such record for mouse buttons (only the state at the end of its poll); on X
+/// displays <see cref="QuickClickWatch"/> catches those clicks, elsewhere they stay unseen.
 /// </remarks>
-public sealed class RaylibInput : IInputSource
+public sealed class RaylibInput : IInputSource, IDisposable
 {
+    QuickClickWatch? quickClicks;
+
     static readonly MouseButton[] buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
 
     public ArrowTilt Tilt { get; } = new();
@@ -26,6 +28,10 @@ public sealed class RaylibInput : IInputSource
     {
         var m = GetMousePosition();
         state.SetMouse(GameView.Current.ToScreen(m));
+        quickClicks ??= QuickClickWatch.Open();
+        // A click raylib missed: down now, up again in the next frame (the engine latches it).
+        bool raylibHasIt = IsMouseButtonDown(MouseButton.Left) || IsMouseButtonReleased(MouseButton.Left);
+        if (quickClicks.TakeClick(raylibHasIt) && IsCursorOnScreen()) state.SetButton(0, true);
         for (int i = 0; i < buttons.Length; i++) state.SetButton(i, IsMouseButtonDown(buttons[i]));
         state.SetScroll(GetMouseWheelMoveV());
         // Raylib queues every key press of the last poll even when the key is up again by now:
@@ -43,5 +49,11 @@ public sealed class RaylibInput : IInputSource
         if (ArrowKeysTilt)
             state.SetAcceleration(Tilt.Step(IsKeyDown(KeyboardKey.Left), IsKeyDown(KeyboardKey.Right),
                 IsKeyDown(KeyboardKey.Up), IsKeyDown(KeyboardKey.Down), GetFrameTime()));
+    }
+
+    public void Dispose()
+    {
+        quickClicks?.Dispose();
+        quickClicks = null;
     }
 }

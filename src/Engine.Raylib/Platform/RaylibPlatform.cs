@@ -53,5 +53,9 @@ public sealed class RaylibPlatform : IPlatform, IDisposable
 
     public bool OpenUrl(Uri url) => UrlOpener.Open(url);
 
-    public void Dispose() => audio.Dispose();
+    public void Dispose()
+    {
+        RaylibInput.Dispose();
+        audio.Dispose();
+    }
 }

@@ -29,6 +29,7 @@ public sealed partial class RaylibRunner
         }
         else host.Frame(fixedDelta ?? (float)LastFrameSeconds, render);
         Platform.Audio.Update();
+        TextureCache.Sweep();
         Frames++;
     }
 

@@ -16,8 +16,10 @@ public sealed class Texture2D
         this.width = width;
         this.height = height;
         this.name = name;
-        pixels = new uint[width * height];
+        data = new uint[width * height];
     }
+
+    uint[]? data;
 
     public string name { get; set; }
     public int width { get; }
@@ -26,7 +28,21 @@ public sealed class Texture2D
     public bool mipmaps { get; set; } = true;
 
     /// <summary>Packed 0xAABBGGRR (bytes R, G, B, A in memory), rows from the bottom up.</summary>
-    public uint[] pixels { get; }
+    /// <remarks>
+    /// Once uploaded, a backend may let the managed copy go (see <see cref="ReleasePixels"/>);
+    /// reading them then fetches them back from the backend's copy, which is slow but exact, and
+    /// must happen where the backend may be called (for a GPU copy, on the window's thread).
+    /// </remarks>
+    public uint[] pixels => data ??= Fetch();
+
+    /// <summary>Whether the pixels are in managed memory now (false after a release, until read again).</summary>
+    public bool hasPixels => data is not null;
+
+    /// <summary>
+    /// Keep the pixels in managed memory after upload, for a texture that is read or rewritten often
+    /// (fetching them back from the backend's copy each time would be slow).
+    /// </summary>
+    public bool keepPixels { get; set; }
 
     public int version { get; private set; }
 
@@ -37,6 +53,30 @@ public sealed class Texture2D
     public Color GetPixel(int x, int y) => Unpack(pixels[y * width + x]);
 
     public void Apply() => version++;
+
+    /// <summary>
+    /// Lets the managed pixels go once the backend holds an exact copy it can give back; the next
+    /// read of <see cref="pixels"/> asks <paramref name="source"/> for them. Nothing happens when the
+    /// texture keeps its pixels.
+    /// </summary>
+    public void ReleasePixels(ITexturePixelSource source)
+    {
+        ArgumentNullException.ThrowIfNull(source);
+        if (keepPixels || data is null) return;
+        pixelSource = source;
+        data = null;
+    }
+
+    ITexturePixelSource? pixelSource;
+
+    uint[] Fetch()
+    {
+        var source = pixelSource ?? throw new InvalidOperationException($"texture '{name}' has neither pixels nor a copy to fetch them from");
+        var fetched = source.FetchPixels(this);
+        if (fetched.Length != width * height) throw new InvalidOperationException($"texture '{name}': the backend gave back {fetched.Length} pixels, not {width * height}");
+        pixelSource = null;
+        return fetched;
+    }
 
     public static uint Pack(Color c)
     {

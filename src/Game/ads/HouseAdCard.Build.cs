@@ -32,6 +32,9 @@ public sealed partial class HouseAdCard
         BuildHeader(card);
         BuildHero(card);
         BuildPlay(card);
+        // While the ad shows it owns the keys: Esc closes it once it may be closed, and nothing
+        // under it hears Esc or Enter meanwhile.
+        root.gameObject.AddComponent<DialogKeys>().back = card.closeButton;
         root.gameObject.SetActive(false);
         return card;
     }

@@ -69,7 +69,7 @@ public static partial class TheGrandMaster
     public static void PauseTheGame()
     {
         TheCollector.paused = true;
-        if (TheCollector.player2Controller != null) TheCollector.player2Controller.StopAllCoroutines();
+        if (TheCollector.player2Controller != null) TheCollector.player2Controller.Pause();
     }
 
     public static void ResumeTheGame()

@@ -14,6 +14,14 @@ public sealed class TheTimeKeeper : Behaviour
     public static bool gameInitialized;
     public static TheTimeKeeper? instance;
 
+    // A refill schedules one comeback per bubble: these cost no routine each.
+    DelayedCalls? delayed;
+
+    DelayedCalls Delayed => delayed ??= new DelayedCalls(this, 64);
+
+    /// <summary>Actions scheduled and not yet run.</summary>
+    public int pendingCount => delayed?.Count ?? 0;
+
     void Awake() => instance = this;
 
     void Start() => gameInitialized = false;
@@ -30,6 +38,7 @@ public sealed class TheTimeKeeper : Behaviour
 
     void Update()
     {
+        delayed?.KeepRunning();
         if (desiredFrameRate > 0) Application.targetFrameRate = desiredFrameRate;
         if (gameInitialized) return;
         TheContemplator.Log("Initializing the game. If one of those operations fails, you'll see this message in a loop");
@@ -46,7 +55,17 @@ public sealed class TheTimeKeeper : Behaviour
     public static void Schedule(Action action, float waitTime)
     {
         if (!Ready) return;
-        instance!.StartCoroutine(AfterSeconds(waitTime, action));
+        instance!.Delayed.Add(action, waitTime);
+    }
+
+    /// <summary>
+    /// Runs <paramref name="action"/> on <paramref name="arg"/> after <paramref name="waitTime"/>
+    /// seconds of game time; with a cached action it costs nothing to schedule.
+    /// </summary>
+    public static void Schedule<T>(Action<T> action, T arg, float waitTime) where T : class
+    {
+        if (!Ready) return;
+        instance!.Delayed.Add(action, arg, waitTime);
     }
 
     /// <summary>Runs the action after a number of frames; 0 or less runs it during this call.</summary>
@@ -61,12 +80,6 @@ public sealed class TheTimeKeeper : Behaviour
     {
         if (!Ready) return;
         instance!.StartCoroutine(AtEndOfFrame(action));
-    }
-
-    static IEnumerator AfterSeconds(float waitTime, Action action)
-    {
-        yield return new WaitForSeconds(waitTime);
-        action();
     }
 
     static IEnumerator AfterFrames(int waitFrames, Action action)

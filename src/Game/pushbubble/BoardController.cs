@@ -9,6 +9,9 @@ namespace BubbleDuel;
 public sealed class BoardController : Behaviour
 {
     public Vector3 diceScale = new(4.5f, 4.5f, 4.5f);
+
+    /// <summary>The rings and seam that show a duel's split (shown in the duel modes only).</summary>
+    public GameObject? duelMarks;
     public bool FLIPPING;
     public float currentRotation = 180f;
     public float destinationRotation = 180f;

@@ -57,6 +57,7 @@ public sealed partial class BoardsManager : Behaviour
 
         if (board.transform.childCount > 0) board.transform.GetChild(0).gameObject.SetActive(false);
         if (board.transform.childCount > 1) board.transform.GetChild(1).gameObject.SetActive(false);
+        board.GetComponent<BoardController>()?.duelMarks?.SetActive(GameModes.IsDuel(mode));
         var dice = TheCollector.diceController;
         if (mode == GameMode.JUST_PLAY_TOY)
         {

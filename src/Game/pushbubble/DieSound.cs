@@ -4,7 +4,8 @@ namespace BubbleDuel;
 
 /// <summary>
 /// Clacks when its die strikes something, louder and brighter the harder it hits, and only while
-/// the dice are rolling (placing them before a throw is silent).
+/// the dice are rolling (placing them before a throw is silent). A side scene's die says when it
+/// rolls through <see cref="rolling"/>.
 /// </summary>
 public sealed class DieSound : Behaviour
 {
@@ -14,6 +15,9 @@ public sealed class DieSound : Behaviour
     int next;
     double lastAt = -1.0;
 
+    /// <summary>Whether the die is being thrown now; the main scene's dice by default.</summary>
+    public Func<bool> rolling = () => TheCollector.diceState == DiceState.ROLLING;
+
     void Awake()
     {
         source = GetComponent<AudioSource>() ?? gameObject.AddComponent<AudioSource>();
@@ -22,7 +26,7 @@ public sealed class DieSound : Behaviour
 
     void OnCollisionEnter(Collision collision)
     {
-        if (source is null || clacks.Length == 0 || TheCollector.diceState != DiceState.ROLLING) return;
+        if (source is null || clacks.Length == 0 || !rolling()) return;
         float speed = collision.relativeVelocity.Length();
         if (speed < MinimumSpeed || Time.timeAsDouble - lastAt < 0.05) return;
         lastAt = Time.timeAsDouble;

@@ -1,4 +1,3 @@
-using System.Collections;
 using Engine;
 
 namespace BubbleDuel;
@@ -14,9 +13,23 @@ public sealed class Player2Controller : Behaviour
     public const float FirstPopDelay = 0.3f;
     public const float PopInterval = 0.2f;
 
+    // The throw and the pops it plans wait here rather than in a routine each, so a turn makes no garbage.
+    static readonly Action throwNow = TheGrandMaster.Player2MakeAMove;
+    static readonly Action<GameObject> popNow = TheGrandMaster.Player2Pops;
+    DelayedCalls? planned;
+
+    DelayedCalls Planned => planned ??= new DelayedCalls(this);
+
     void Start() => TheCollector.player2Controller = this;
 
-    public void Pause() => StopAllCoroutines();
+    void Update() => planned?.KeepRunning();
+
+    /// <summary>Drops the planned throw and pops.</summary>
+    public void Pause()
+    {
+        StopAllCoroutines();
+        planned?.Clear();
+    }
 
     public void Resume()
     {
@@ -28,19 +41,7 @@ public sealed class Player2Controller : Behaviour
     public void MakeAMove()
     {
         if (TheCollector.gameMode != GameMode.VS_COMPUTER) return;
-        StartCoroutine(Throw(ThrowDelay));
-    }
-
-    IEnumerator Throw(float waitTime)
-    {
-        yield return new WaitForSeconds(waitTime);
-        TheGrandMaster.Player2MakeAMove();
-    }
-
-    IEnumerator PopLater(float waitTime, GameObject sphere)
-    {
-        yield return new WaitForSeconds(waitTime);
-        TheGrandMaster.Player2Pops(sphere);
+        Planned.Add(throwNow, ThrowDelay);
     }
 
     public void UpdateTurns()
@@ -59,7 +60,7 @@ public sealed class Player2Controller : Behaviour
         {
             var child = layout.GetChild(i);
             if (!Qualifies(child)) continue;
-            StartCoroutine(PopLater(delay, child.gameObject));
+            Planned.Add(popNow, child.gameObject, delay);
             n--;
             delay += PopInterval;
         }

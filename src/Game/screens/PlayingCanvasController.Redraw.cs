@@ -10,7 +10,11 @@ public sealed partial class PlayingCanvasController
     /// <summary>Redraws the counters, bars and arrows from the duel's state.</summary>
     public void UpdateCanvas()
     {
-        if (consumablesText != null) consumablesText.text = TheCollector.coins.ToString();
+        if (consumablesText != null && TheCollector.coins != shownCoins)
+        {
+            shownCoins = TheCollector.coins;
+            consumablesText.text = shownCoins.ToString();
+        }
         var boards = TheCollector.boardsManager;
         int t1 = boards != null ? boards.CountTotal(Player.PLAYER_1) : 0;
         int t2 = boards != null ? boards.CountTotal(Player.PLAYER_2) : 0;
@@ -30,8 +34,8 @@ public sealed partial class PlayingCanvasController
         if (TheCollector.turnPossessingPlayer == Player.PLAYER_1 && TheCollector.player1TurnCount == 0) player1Arrow?.SetActive(true);
         else if (TheCollector.turnPossessingPlayer == Player.PLAYER_2 && TheCollector.player2TurnCount == 0) player2Arrow?.SetActive(true);
 
-        ShowCount(player1Label, player1Badge, TheCollector.player1TurnCount);
-        ShowCount(player2Label, player2Badge, TheCollector.player2TurnCount);
+        ShowCount(player1Label, player1Badge, TheCollector.player1TurnCount, ref shownTurns1);
+        ShowCount(player2Label, player2Badge, TheCollector.player2TurnCount, ref shownTurns2);
         if (playToyScore != null)
         {
             RedrawToyScore(boards);
@@ -42,12 +46,16 @@ public sealed partial class PlayingCanvasController
         MiniLevelManager.instance?.UpdateCanvas();
     }
 
-    static void ShowCount(Text? label, GameObject? badge, int count)
+    static void ShowCount(Text? label, GameObject? badge, int count, ref int shown)
     {
         if (label == null) return;
         bool show = count > 0;
         label.gameObject.SetActive(show);
-        if (show) label.text = count.ToString();
+        if (show && count != shown)
+        {
+            shown = count;
+            label.text = count.ToString();
+        }
         badge?.SetActive(show);
     }
 
@@ -65,9 +73,25 @@ public sealed partial class PlayingCanvasController
         if (board.GetComponent<BoardController>() is { } push)
         {
             int n = push.front ? boards.CountUnpopped(Player.PLAYER_1) : boards.CountPopped(Player.PLAYER_1);
-            playToyScore!.text = n + "/" + total;
+            playToyScore!.text = ScoreText(n, total);
         }
         else if (board.GetComponent<BWBoardController>() != null)
-            playToyScore!.text = boards.CountUnpopped(Player.PLAYER_1) + "/" + total;
+            playToyScore!.text = ScoreText(boards.CountUnpopped(Player.PLAYER_1), total);
+    }
+
+    // The toy's "n/total" for every n of the board, made once per board, so a pop builds no string.
+    string[] scoreTexts = [];
+    int scoreTextsTotal = -1;
+    int shownCoins = int.MinValue, shownTurns1 = int.MinValue, shownTurns2 = int.MinValue;
+
+    string ScoreText(int n, int total)
+    {
+        if (total != scoreTextsTotal)
+        {
+            scoreTextsTotal = total;
+            scoreTexts = total is >= 0 and <= 4096 ? new string[total + 1] : [];
+        }
+        if ((uint)n >= (uint)scoreTexts.Length) return n + "/" + total;
+        return scoreTexts[n] ??= n + "/" + total;
     }
 }

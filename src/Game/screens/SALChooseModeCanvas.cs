@@ -21,6 +21,26 @@ public sealed class SALChooseModeCanvas : Behaviour
 
     bool chosen;
 
+    /// <summary>The canvas of the active scene while the mode is not chosen yet.</summary>
+    public static SALChooseModeCanvas? current;
+
+    public static bool IsOpen => current != null;
+
+    static SALChooseModeCanvas() => GameState.Reset += () => current = null;
+
+    void Awake() => current = this;
+
+    void OnDestroy()
+    {
+        if (current == this) current = null;
+    }
+
+    /// <summary>Esc is this screen's way back, as its home button (no pause dialog over a game not begun).</summary>
+    void Update()
+    {
+        if (!chosen && !TheCollector.adShowing && Input.GetKeyDown(KeyCode.Escape)) SideKeys.Press(homeButton);
+    }
+
     void Start()
     {
         vsHumanButton?.onClick.AddListener(() => Choose(true));

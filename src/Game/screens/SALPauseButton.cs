@@ -20,7 +20,8 @@ public sealed class SALPauseButton : Behaviour
     {
         // Esc on an open dialog closes it (the dialog's own key); never reopen in that frame.
         if (!Input.GetKeyDown(KeyCode.Escape) || SALPauseDialog.IsOpen || SALPauseDialog.closedFrame == Time.frameCount) return;
-        if (SALGameOverDialog.IsOpen) return;
+        // The mode choice has its own way back, and an ad on screen owns the keys.
+        if (SALGameOverDialog.IsOpen || SALChooseModeCanvas.IsOpen || TheCollector.adShowing) return;
         Open();
     }
 

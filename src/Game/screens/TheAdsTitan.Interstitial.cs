@@ -45,7 +45,7 @@ public static partial class TheAdsTitan
     {
         interstitialRetryAttempt++;
         float delay = RetryDelay(interstitialRetryAttempt);
-        TheContemplator.Log("Load failed: " + error.code + "\nRetrying in " + delay + "s...");
+        TheContemplator.Log(FailureLine(Failure.Interstitial, error, delay));
         AdNetwork.After(delay, LoadInterstitial);
     }
 

@@ -57,7 +57,7 @@ public static partial class TheAdsTitan
     {
         rewardedRetryAttempt++;
         float delay = RetryDelay(rewardedRetryAttempt);
-        TheContemplator.Log("Rewarded ad failed to load with error code: " + error.code);
+        TheContemplator.Log(FailureLine(Failure.Rewarded, error));
         AdNetwork.After(delay, LoadRewardedAd);
     }
 

@@ -130,4 +130,21 @@ public class KeyboardTests
         Assert.Equal(0, TheCollector.player2TurnCount);
         Assert.Equal(DiceState.LANDED, TheCollector.diceState);
     }
+
+    [Fact]
+    public void WhileAnAdShows_EscClosesItOnlyWhenItMayClose_AndNothingUnderItHearsTheKeys()
+    {
+        using var game = AdGame.Start(AdTestSettings.Make(interstitialSeconds: 2f));
+        game.WaitForAds();
+        TheGrandMaster.StartLevel(0, GameMode.VS_COMPUTER, showAd: true);
+        game.Frame();
+        Assert.True(AdGame.Card.isOpen);
+        Press(game, KeyCode.Escape);
+        Assert.True(AdGame.Card.isOpen);                              // still counting down
+        Assert.NotEqual(ScreenType.PAUSE_SCREEN, TheCollector.topScreen);
+        game.Seconds(2.2f);
+        Press(game, KeyCode.Escape);
+        Assert.False(AdGame.Card.isOpen);
+        Assert.Equal(ScreenType.PLAYING_SCREEN_VS_COMPUTER, TheCollector.topScreen);
+    }
 }

@@ -9,12 +9,9 @@ public class WinPanelTests
 {
     static FortunateWheelController Win(TestGame game)
     {
-        TheCollector.gameMode = GameMode.VS_COMPUTER;
-        TheCollector.winner = Player.PLAYER_1;
-        TheGrandMaster.SwitchScreen(ScreenType.GAMEOVER_SCREEN, true, true);
-        TheCollector.gameOverScreen!.UpdateCanvas();
+        var wheel = WheelAndBuyingTests.TurnOnAfterAWin(game);
         game.Frames(20);
-        return TheCollector.gameOverScreen.fortunateWheelController!;
+        return wheel;
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace BubbleDuel.Tests.Screens;
 
 public class WheelAndBuyingTests
 {
-    static FortunateWheelController TurnOnAfterAWin(TestGame game)
+    internal static FortunateWheelController TurnOnAfterAWin(TestGame game)
     {
         TheCollector.gameMode = GameMode.VS_COMPUTER;
         TheCollector.winner = Player.PLAYER_1;

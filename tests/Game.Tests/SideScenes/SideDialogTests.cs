@@ -34,6 +34,20 @@ public class SideDialogTests
     }
 
     [Fact]
+    public void EscOnTheModeChoice_GoesHomeLikeItsHomeButton_WithoutAPauseDialog()
+    {
+        using var game = TestGame.Start();
+        game.EnterSideScene();
+        var chosen = new List<bool>();
+        SideSceneUi.AddChooseModeCanvas("Test Game", Icons.Ladder, UiColors.Green, chosen.Add);
+        game.Frame();
+        game.Key(KeyCode.Escape);
+        Assert.False(SALPauseDialog.IsOpen);
+        Assert.Empty(chosen);
+        game.RunUntilIn(LoadingScreenController.MainSceneName);
+    }
+
+    [Fact]
     public void ChooseMode_WithoutASceneMode_OnlyRemovesTheCanvas_AndShowsTheCoins()
     {
         using var game = TestGame.Start();

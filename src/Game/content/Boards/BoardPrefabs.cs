@@ -41,6 +41,8 @@ public static class BoardPrefabs
 
         AddModel(root.transform, ModelName, assets.slab, assets.slabMaterial);
         if (assets.details is not null) AddModel(root.transform, "Details", assets.details, assets.detailMaterial!);
+        // Beside the layouts (they hold bubbles only), after the models; shown in a duel only.
+        root.GetComponent<BoardController>()!.duelMarks = SplitMarks.Add(root.transform, plan);
         return root;
     }
 

@@ -52,7 +52,38 @@ public static partial class EarClipping
             } while (p != ring);
             candidate = best;
         }
-        Split(candidate, m, nodes);
+        Split(CopyFacing(candidate, m, ring), m, nodes);
+    }
+
+    /// <summary>
+    /// A vertex that an earlier bridge ends on is in the ring twice, once on each side of that
+    /// bridge. The new bridge must leave from the copy whose corner opens towards <paramref name="m"/>;
+    /// from the other one it would cross the earlier bridge and triangles would cover a hole.
+    /// </summary>
+    static Node CopyFacing(Node c, Node m, Node ring)
+    {
+        var p = ring;
+        do
+        {
+            if (p.x == c.x && p.y == c.y && !p.removed && OpensTowards(p, m.x, m.y)) return p;
+            p = p.next;
+        } while (p != ring);
+        return c;
+    }
+
+    /// <summary>Whether the direction to (x, y) lies inside the ring's interior corner at n (interior on the left).</summary>
+    static bool OpensTowards(Node n, float x, float y)
+    {
+        float ux = n.next.x - n.x, uy = n.next.y - n.y;
+        float vx = n.prev.x - n.x, vy = n.prev.y - n.y;
+        float dx = x - n.x, dy = y - n.y;
+        return CcwAngle(ux, uy, dx, dy) < CcwAngle(ux, uy, vx, vy);
+    }
+
+    static float CcwAngle(float ax, float ay, float bx, float by)
+    {
+        float a = MathF.Atan2(ax * by - ay * bx, ax * bx + ay * by);
+        return a < 0f ? a + 2f * MathF.PI : a;
     }
 
     static bool InSector(Node m, float tx, float ty, Node c, bool up, Node p)

@@ -54,9 +54,10 @@ public static partial class SnakesAndLaddersBuilder
     static RectTransform Hint(Transform parent)
     {
         var holder = UiKit.Rect(parent, "Throw Hint", UiKit.Bottom, new Vector2(0, 300), new Vector2(700, 120));
-        var pill = UiKit.Rect(holder, "Hint", UiKit.Center, new Vector2(50, 0), new Vector2(560, 96));
+        var pill = UiKit.Rect(holder, "Hint", UiKit.Center, new Vector2(50, 0), new Vector2(560, 112));
         UiKit.Sliced(pill.gameObject, SpriteFactory.Pill(), UiColors.PurpleDeep.WithAlpha(0.85f));
-        UiKit.Label(pill, "Swipe up to throw!", 42, Color.white, bold: true);
+        UiKit.Label(pill, "Swipe up to throw!", 42, Color.white, UiKit.Center, new Vector2(0, 14), new Vector2(540, 56), bold: true);
+        UiKit.Label(pill, "or press Space", 30, new Color(1f, 1f, 1f, 0.85f), UiKit.Center, new Vector2(0, -26), new Vector2(540, 40));
         var icon = UiKit.Picture(holder, "Arrow", Icons.ArrowUp, new Vector2(0, 0.5f), new Vector2(60, 0), new Vector2(100, 100), UiColors.PurpleDeep);
         icon.gameObject.AddComponent<Shadow>().effectColor = new Color(1, 1, 1, 0.8f);
         var rt = icon.rectTransform;

@@ -40,7 +40,7 @@ public static partial class SnakesAndLaddersBuilder
         BuildSound();
         var ui = BuildInterface(dice);
         // The mode comes first: the race waits under the choice until one of its buttons is pressed.
-        dice.chooseMode = SideSceneUi.AddChooseModeCanvas("Snake and Ladders", Icons.Ladder, UiColors.Green,
+        dice.chooseMode = SideSceneUi.AddChooseModeCanvas(SideGames.SnakeAndLadders.title, Icons.Ladder, SideGames.SnakeAndLadders.colour,
             twoPeople => SnakeAndLadders.Dice.instance?.Pvp(twoPeople)).gameObject;
         var manager = cam.GetComponent<CameraManager>()!;
         float h = BoardGeometry.HalfBoard;

@@ -49,6 +49,7 @@ public static partial class GameSounds
         Add("explosion", "scene", () => Explosion);
         Add("punch", "scene", () => Punch);
         Add("bomb_whistle", "scene", () => BombWhistle);
+        Add("piece_knock", "scene", () => PieceKnock);
         Add("whoosh", "scene", () => Whoosh);
         Add("soap_slice", "scene", () => SoapSlice);
         Add("soap_cut_loop", "scene", () => SoapCutLoop, loops: true);

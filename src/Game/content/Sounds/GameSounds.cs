@@ -44,6 +44,7 @@ public static partial class GameSounds
     static readonly Lazy<AudioClip> splash = One("splash", () => ImpactSounds.Splash());
     static readonly Lazy<AudioClip> explosion = One("explosion", () => ImpactSounds.Explosion());
     static readonly Lazy<AudioClip> punch = One("punch", () => ImpactSounds.Punch());
+    static readonly Lazy<AudioClip> pieceKnock = One("piece_knock", () => ImpactSounds.PieceKnock());
     static readonly Lazy<AudioClip> bombWhistle = One("bomb_whistle", ImpactSounds.BombWhistle);
     static readonly Lazy<AudioClip> whoosh = One("whoosh", () => MotionSounds.Whoosh());
     static readonly Lazy<AudioClip> soapSlice = One("soap_slice", () => MotionSounds.SoapSlice());
@@ -115,6 +116,9 @@ public static partial class GameSounds
     public static AudioClip Explosion => explosion.Value;
     public static AudioClip Punch => punch.Value;
     public static AudioClip BombWhistle => bombWhistle.Value;
+
+    /// <summary>A board-game piece knocked off its node by another.</summary>
+    public static AudioClip PieceKnock => pieceKnock.Value;
     public static AudioClip Whoosh => whoosh.Value;
     public static AudioClip SoapSlice => soapSlice.Value;
 

@@ -1,6 +1,6 @@
 namespace BubbleDuel.Content.Sounds;
 
-/// <summary>Hits for the side scenes: a boom, a splash, a punch and a falling bomb.</summary>
+/// <summary>Hits for the side scenes: a boom, a splash, a punch, a falling bomb and a knocked-over piece.</summary>
 public static class ImpactSounds
 {
     /// <summary>A round, deep boom: a crack, a falling low sine, rumble that darkens as it dies, and debris.</summary>
@@ -85,5 +85,33 @@ public static class ImpactSounds
         }
         Reverb.Apply(samples, Room.Small);
         return Mix.Finish(samples, 0.5, fadeSeconds: 0.05);
+    }
+
+    /// <summary>
+    /// A wooden piece landing hard on another and knocking it over: a bright clonk, a hollow body
+    /// ring, then the victim clattering onto the board twice, each bounce softer.
+    /// </summary>
+    public static float[] PieceKnock(int seed = 0)
+    {
+        var r = new SoundRandom(0x4B0C + seed);
+        var noise = new Noise(0x4B0C + seed);
+        var samples = Synth.Silence(0.9);
+        Modal.Tick(samples, 0, noise, amplitude: 0.9, decay: 0.0012, highPassHz: 900, lowPassHz: 9000);
+        Modal.Ring(samples, 0, 640, 0.8, 0.05, attack: 0.0005);
+        Modal.Ring(samples, 0, 1710, 0.4, 0.025);
+        Modal.Ring(samples, 0, 210, 0.6, 0.06, attack: 0.001);
+        Layer.NoiseBurst(samples, 0, noise, hz: 420, q: 0.8, amplitude: 0.5, attack: 0.001, decay: 0.03);
+        double[] bounces = [0.23, 0.41];
+        double level = 0.55;
+        foreach (double at in bounces)
+        {
+            int start = Synth.Samples(at + r.Range(-0.01, 0.01));
+            Modal.Tick(samples, start, noise, amplitude: level, decay: 0.0007, highPassHz: 1500);
+            Modal.Ring(samples, start, r.Jitter(900, 0.08), level * 0.6, 0.02, attack: 0.0005);
+            Modal.Ring(samples, start, r.Jitter(2300, 0.08), level * 0.3, 0.008);
+            level *= 0.55;
+        }
+        Reverb.Apply(samples, Room.Small);
+        return Mix.Finish(samples, 0.85, fadeSeconds: 0.05);
     }
 }

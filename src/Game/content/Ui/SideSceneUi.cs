@@ -38,26 +38,45 @@ public static class SideSceneUi
     /// </summary>
     public static SALChooseModeCanvas AddChooseModeCanvas(string title, Sprite picture, Color colour, Action<bool>? modeChosen)
     {
-        var root = UiKit.Canvas("SALChooseModeCanvas", ChooseModeOrder);
-        // The sky of the main scene's choose-mode screen: the scene behind waits unseen until a mode is chosen.
-        UiKit.Backdrop(root.transform);
+        var body = ChooseCanvas("SALChooseModeCanvas", out var root, out var coins, out var home);
         var canvas = root.AddComponent<SALChooseModeCanvas>();
         canvas.modeChosen = modeChosen;
-        canvas.consumablesText = UiKit.CoinCounter(root.transform, UiKit.TopLeft, new Vector2(205, -90), out _);
-        canvas.homeButton = UiKit.RoundButton(root.transform, "Home", Icons.Home, UiColors.Blue, UiKit.TopRight, new Vector2(-96, -90), 124);
-
-        var body = UiKit.Fill(root.transform, "Body");
-        body.gameObject.AddComponent<PopIn>();
-        var card = UiKit.Panel(body, "Game Card", UiKit.Center, new Vector2(0, 300), new Vector2(620, 620), 72);
-        var disc = UiKit.Rect(card, "Disc", UiKit.Center, new Vector2(0, 50), new Vector2(380, 380));
-        UiKit.Sliced(disc.gameObject, SpriteFactory.GradientRoundedRect(188, UiColors.Light(colour, 0.55f), UiColors.Light(colour, 0.2f)), Color.white);
-        UiKit.Picture(disc, "Picture", picture, UiKit.Center, Vector2.Zero, new Vector2(270, 270));
-        UiKit.Label(card, title, 64, UiColors.Deep(colour), UiKit.Bottom, new Vector2(0, 80), new Vector2(580, 100), bold: true);
+        canvas.consumablesText = coins;
+        canvas.homeButton = home;
+        GameCard(body, title, picture, colour, new Vector2(0, 300), 620);
         UiKit.Title(root.transform, "Choose a mode", 96, UiKit.Center, new Vector2(0, -130), new Vector2(1000, 130), UiColors.PurpleDeep);
 
         canvas.vsHumanButton = ChooseModeBuilder.Mode(body, "Two Players", "Pass and play", Icons.Dice2, UiColors.Blue, -340);
         canvas.vsComputerButton = ChooseModeBuilder.Mode(body, "Vs Computer", "Win coins!", Icons.Robot, UiColors.Pink, -560);
         return canvas;
+    }
+
+    /// <summary>
+    /// The frame of a side scene's opening choice: the main scene's sky over the whole scene (it
+    /// waits unseen until a choice is made), the coin counter, a home button, and the body that
+    /// pops in, where the choice's own card and buttons go.
+    /// </summary>
+    public static RectTransform ChooseCanvas(string name, out GameObject root, out Text coins, out Button home)
+    {
+        root = UiKit.Canvas(name, ChooseModeOrder);
+        UiKit.Backdrop(root.transform);
+        coins = UiKit.CoinCounter(root.transform, UiKit.TopLeft, new Vector2(205, -90), out _);
+        home = UiKit.RoundButton(root.transform, "Home", Icons.Home, UiColors.Blue, UiKit.TopRight, new Vector2(-96, -90), 124);
+        var body = UiKit.Fill(root.transform, "Body");
+        body.gameObject.AddComponent<PopIn>();
+        return body;
+    }
+
+    /// <summary>The side game's card on a choose canvas: its picture on a tinted disc and its name below.</summary>
+    public static RectTransform GameCard(Transform parent, string title, Sprite picture, Color colour, Vector2 position, float size)
+    {
+        float k = size / 620f;
+        var card = UiKit.Panel(parent, "Game Card", UiKit.Center, position, new Vector2(size, size), 72);
+        var disc = UiKit.Rect(card, "Disc", UiKit.Center, new Vector2(0, 50 * k), new Vector2(380 * k, 380 * k));
+        UiKit.Sliced(disc.gameObject, SpriteFactory.GradientRoundedRect((int)(188 * k), UiColors.Light(colour, 0.55f), UiColors.Light(colour, 0.2f)), Color.white);
+        UiKit.Picture(disc, "Picture", picture, UiKit.Center, Vector2.Zero, new Vector2(270 * k, 270 * k));
+        UiKit.Label(card, title, (int)(64 * k), UiColors.Deep(colour), UiKit.Bottom, new Vector2(0, 80 * k), new Vector2(580 * k, 100 * k), bold: true);
+        return card;
     }
 
     /// <summary>Opens the pause dialog in the active scene, as the pause button does.</summary>

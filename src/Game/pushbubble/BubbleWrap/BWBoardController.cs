@@ -45,14 +45,8 @@ public sealed class BWBoardController : Behaviour, IRefillable, IDiceScaleSource
         var toy = transform.GetChild(0);
         int n = toy.childCount;
         for (int j = 0; j < n; j++)
-        {
-            var child = toy.GetChild(j);
-            TheTimeKeeper.Schedule(() =>
-            {
-                if (child != null) child.GetComponent<BubbleController>()?.Recover();
-            }, (n - j) * RecoverStep);
-        }
-        TheTimeKeeper.Schedule(RefillDone, CanvasRefreshDelay);
+            TheTimeKeeper.Schedule(recoverBubble, toy.GetChild(j), (n - j) * RecoverStep);
+        TheTimeKeeper.Schedule(refillDone, CanvasRefreshDelay);
         freeRecovery--;
         if (freeRecovery <= 0)
         {
@@ -60,6 +54,16 @@ public sealed class BWBoardController : Behaviour, IRefillable, IDiceScaleSource
             TheAdsTitan.ShowInterstitial(null);
         }
     }
+
+    // Cached, so a refill schedules its fifty-odd comebacks without making a closure for each.
+    static readonly Action<Transform> recoverBubble = static child =>
+    {
+        if (child != null) child.GetComponent<BubbleController>()?.Recover();
+    };
+
+    Action? refillDoneAction;
+
+    Action refillDone => refillDoneAction ??= RefillDone;
 
     void RefillDone()
     {

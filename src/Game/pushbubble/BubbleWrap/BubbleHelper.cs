@@ -45,7 +45,8 @@ public sealed partial class BubbleHelper : Behaviour
     public static BubbleHelper? instance;
     public static GameObject? scratchObject;
 
-    readonly Queue<Helpee> helpees = new();
+    // Room for a whole sheet popping or coming back at once, so the queue does not grow in play.
+    readonly Queue<Helpee> helpees = new(256);
 
     static BubbleHelper() => GameState.Reset += Forget;
 

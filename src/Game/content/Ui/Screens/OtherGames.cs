@@ -10,17 +10,17 @@ public static class OtherGames
         var panel = content.gameObject.AddComponent<OthersHomeItemController>();
         panel.dimplButton = Card(content, "Dimple Pop", Icons.Dimple, UiColors.Orange);
         panel.squishyToyButton = Card(content, "Squishy Toys", Icons.Squishy, UiColors.Pink);
-        panel.snakeButton = Card(content, SideGames.SnakeAndLadders, UiColors.Green);
-        panel.horseRacingButton = Card(content, SideGames.Ludo, UiColors.Blue);
-        panel.battleShip = Card(content, SideGames.Battleship, UiColors.BlueDeep);
-        panel.squishyBallButton = Card(content, SideGames.SquishyBall, UiColors.PinkDeep);
-        panel.fidgetSpinner = Card(content, SideGames.FidgetSpinner, UiColors.Purple);
-        panel.soapSlasher = Card(content, SideGames.SoapSlasher, UiColors.GreenDeep);
-        panel.electricFan = Card(content, SideGames.ElectricFan, UiColors.Blue);
-        panel.kickBoxing = Card(content, SideGames.Boxing, UiColors.PinkDeep);
+        panel.snakeButton = Card(content, SideGames.SnakeAndLadders);
+        panel.horseRacingButton = Card(content, SideGames.Ludo);
+        panel.battleShip = Card(content, SideGames.Battleship);
+        panel.squishyBallButton = Card(content, SideGames.SquishyBall);
+        panel.fidgetSpinner = Card(content, SideGames.FidgetSpinner);
+        panel.soapSlasher = Card(content, SideGames.SoapSlasher);
+        panel.electricFan = Card(content, SideGames.ElectricFan);
+        panel.kickBoxing = Card(content, SideGames.Boxing);
     }
 
-    static Button Card(RectTransform content, SideGame game, Color accent) => Card(content, game.title, game.icon(), accent);
+    static Button Card(RectTransform content, SideGame game) => Card(content, game.title, game.icon(), game.colour);
 
     static Button Card(RectTransform content, string title, Sprite icon, Color accent)
     {

@@ -1,0 +1,29 @@
+using Engine;
+
+namespace BubbleDuel.Bench;
+
+/// <summary>
+/// Scene round trips in the window: each loads the main scene afresh (as coming back from a side
+/// scene does), plays a duel's first frames and goes back to the home screen. Memory is taken
+/// after the first trip and after the last, so what a trip leaves behind shows as growth.
+/// </summary>
+public static class RoundTrips
+{
+    public sealed record Result(int Trips, MemoryFigures AfterFirst, MemoryFigures AfterLast);
+
+    public static Result Run(GameHost host, int trips, Action<int> runFrames)
+    {
+        MemoryFigures? first = null;
+        for (int i = 0; i < trips; i++)
+        {
+            host.Scenes.Load(GameContent.FirstScene);
+            runFrames(2);
+            MainSceneStart.Level("round trip", 0, GameMode.VS_COMPUTER, runFrames);
+            runFrames(30);
+            TheGrandMaster.ShowHomeScreen(true);
+            runFrames(10);
+            if (i == 0) first = MemoryFigures.Take();
+        }
+        return new Result(trips, first!, MemoryFigures.Take());
+    }
+}

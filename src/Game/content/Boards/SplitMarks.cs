@@ -1,0 +1,143 @@
+using BubbleDuel.Content.Meshes;
+using BubbleDuel.Content.Ui;
+using Engine;
+
+namespace BubbleDuel.Content.Boards;
+
+/// <summary>
+/// Shows a duel board's split: a ring round the foot of every bubble in its owner's colour (the
+/// colours of the players' panels; white where a bubble counts for both) and a dashed seam across
+/// the board between the halves. Rainbow boards do not say whose bubble is whose; these do.
+/// They belong to the duel: the toy layout lies in the same place and goes unmarked.
+/// </summary>
+/// <remarks>
+/// Painted once per board into a picture on a single quad just in front of the board's face: two
+/// triangles, whatever the number of bubbles, and shared by every copy of the board.
+/// </remarks>
+public static class SplitMarks
+{
+    public const string Name = "Split Marks";
+
+    /// <summary>Ring width and seam thickness as shares of the bubble's radius; dash and gap likewise.</summary>
+    const float RingWidth = 0.17f, SeamThickness = 0.28f, Dash = 1.1f, Gap = 0.7f;
+
+    /// <summary>How far in front of the board's face the marks lie, in the template's units.</summary>
+    const float Lift = 0.002f;
+
+    /// <summary>Picture pixels per template unit: about one per screen pixel on a 1920-high screen.</summary>
+    const float PixelsPerUnit = 1100f;
+
+    static readonly Color Shared = Color.white;
+    static readonly Color Seam = new(1f, 1f, 1f, 0.95f);
+    static readonly Dictionary<BoardPlan, (Mesh quad, Material material)> made = new();
+
+    /// <summary>Adds the marks of the plan's duel layout under <paramref name="board"/> (its space: x mirrored, the front towards +z).</summary>
+    public static GameObject? Add(Transform board, BoardPlan plan)
+    {
+        if (plan.bubbles.Count == 0) return null;
+        (Mesh quad, Material material) look;
+        lock (made)
+            if (!made.TryGetValue(plan, out look))
+            {
+                look = Make(plan.bubbles);
+                made[plan] = look;
+            }
+        var go = new GameObject(Name, board) { layer = Physics.IgnoreRaycastLayer };
+        go.AddComponent<MeshFilter>().sharedMesh = look.quad;
+        go.AddComponent<MeshRenderer>().sharedMaterial = look.material;
+        return go;
+    }
+
+    static (Mesh, Material) Make(IReadOnlyList<BubbleSite> sites)
+    {
+        float r = 0f;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        float topOfBottom = float.MinValue, bottomOfTop = float.MaxValue;
+        foreach (var s in sites)
+        {
+            var c = Local(s.center);
+            float reach = s.radius * (1.1f + RingWidth);
+            min = Vector2.Min(min, c - new Vector2(reach));
+            max = Vector2.Max(max, c + new Vector2(reach));
+            if (s.owner == Player.PLAYER_1) topOfBottom = MathF.Max(topOfBottom, c.Y + s.radius);
+            if (s.owner == Player.PLAYER_2) bottomOfTop = MathF.Min(bottomOfTop, c.Y - s.radius);
+            r = MathF.Max(r, s.radius);
+        }
+        min -= new Vector2(r * 0.6f);
+        max += new Vector2(r * 0.6f);
+        int w = Math.Clamp((int)MathF.Ceiling((max.X - min.X) * PixelsPerUnit), 16, 1024);
+        int h = Math.Clamp((int)MathF.Ceiling((max.Y - min.Y) * PixelsPerUnit), 16, 1024);
+        var picture = new Painter(w, h, min, max);
+        foreach (var s in sites)
+        {
+            var colour = s.owner switch { Player.PLAYER_1 => UiColors.Player1, Player.PLAYER_2 => UiColors.Player2, _ => Shared };
+            picture.Ring(Local(s.center), s.radius * (1.04f + RingWidth * 0.5f), s.radius * RingWidth * 0.5f, colour);
+        }
+        if (topOfBottom > float.MinValue && bottomOfTop < float.MaxValue)
+            picture.Dashes((topOfBottom + bottomOfTop) * 0.5f, min.X + r * 0.3f, max.X - r * 0.3f, SeamThickness * r * 0.5f, Dash * r, Gap * r, Seam);
+        var texture = picture.ToTexture(Name);
+
+        var mesh = new MeshBuilder();
+        var front = Vector3.UnitZ;
+        int a = mesh.AddVertex(new Vector3(min.X, min.Y, Lift), front, new Vector2(0, 0), Color.white);
+        int b = mesh.AddVertex(new Vector3(max.X, min.Y, Lift), front, new Vector2(1, 0), Color.white);
+        int c2 = mesh.AddVertex(new Vector3(max.X, max.Y, Lift), front, new Vector2(1, 1), Color.white);
+        int d = mesh.AddVertex(new Vector3(min.X, max.Y, Lift), front, new Vector2(0, 1), Color.white);
+        mesh.AddTriangleFacing(a, b, c2, front);
+        mesh.AddTriangleFacing(a, c2, d, front);
+        var material = new Material("Unlit") { name = Name, mainTexture = texture, unlit = true, transparent = true };
+        return (mesh.ToMesh(Name), material);
+    }
+
+    static Vector2 Local(Vector2 centre)
+    {
+        var p = BoardAssets.ToLocal(centre);
+        return new Vector2(p.X, p.Y);
+    }
+
+    /// <summary>Anti-aliased rings and bars on a clear picture, painted only where each one lies.</summary>
+    sealed class Painter(int width, int height, Vector2 min, Vector2 max)
+    {
+        readonly Color[] pixels = new Color[width * height];
+        readonly float perUnit = width / (max.X - min.X);
+
+        public void Ring(Vector2 centre, float radius, float halfWidth, Color colour) =>
+            Paint(centre - new Vector2(radius + halfWidth), centre + new Vector2(radius + halfWidth),
+                p => MathF.Abs(Vector2.Distance(p, centre) - radius) - halfWidth, colour);
+
+        public void Dashes(float y, float from, float to, float halfThickness, float dash, float gap, Color colour)
+        {
+            for (float x = from; x < to; x += dash + gap)
+            {
+                float x0 = x, x1 = MathF.Min(to, x + dash), cx = (x0 + x1) * 0.5f, hx = (x1 - x0) * 0.5f;
+                Paint(new Vector2(x0, y - halfThickness), new Vector2(x1, y + halfThickness),
+                    p => MathF.Max(MathF.Abs(p.X - cx) - hx, MathF.Abs(p.Y - y) - halfThickness), colour);
+            }
+        }
+
+        void Paint(Vector2 lo, Vector2 hi, Func<Vector2, float> shape, Color colour)
+        {
+            int x0 = Math.Max(0, (int)((lo.X - min.X) * perUnit) - 2), x1 = Math.Min(width - 1, (int)((hi.X - min.X) * perUnit) + 2);
+            int y0 = Math.Max(0, (int)((lo.Y - min.Y) * perUnit) - 2), y1 = Math.Min(height - 1, (int)((hi.Y - min.Y) * perUnit) + 2);
+            for (int y = y0; y <= y1; y++)
+                for (int x = x0; x <= x1; x++)
+                {
+                    var p = min + new Vector2((x + 0.5f) / perUnit, (y + 0.5f) / perUnit);
+                    float cover = Math.Clamp(0.5f - shape(p) * perUnit, 0f, 1f) * colour.a;
+                    if (cover <= 0f) continue;
+                    ref var px = ref pixels[y * width + x];
+                    var rgb = px.a <= 0f ? colour : Color.Lerp(px, colour, cover);
+                    px = rgb with { a = px.a + cover * (1f - px.a) };
+                }
+        }
+
+        public Texture2D ToTexture(string name)
+        {
+            var texture = new Texture2D(width, height, name);
+            for (int i = 0; i < pixels.Length; i++) texture.pixels[i] = Texture2D.Pack(pixels[i].a > 0f ? pixels[i] : new Color(1f, 1f, 1f, 0f));
+            texture.Apply();
+            return texture;
+        }
+    }
+}

@@ -1,0 +1,117 @@
+using System.Collections;
+using BubbleDuel.Content.Dice;
+using Engine;
+
+namespace BubbleDuel.Ludo;
+
+public sealed partial class DiceRoll
+{
+    static readonly WaitForSeconds Tick = new(0.1f);
+
+    /// <summary>Throws the die after <paramref name="delay"/>, reads it at rest and hands the value on.</summary>
+    IEnumerator Roll(float delay)
+    {
+        isFade = false;
+        FadeDice(1f);
+        var turns = turnManager!;
+        if (turns.turnOf != 1) RaiseColourEnable(turns.turnOf);
+        if (delay > 0f) yield return new WaitForSeconds(delay);
+        while (turns.PiecesMoving() || SALPauseDialog.IsOpen) yield return null;
+        if (!turns.Playing) yield break;
+        inTurn = true;
+        int index = 0;
+        for (int attempt = 0; ; attempt++)
+        {
+            Throw();
+            float thrownAt = Time.time;
+            do
+            {
+                UIManager.instance?.SetResultUI(turns.turnOf, Engine.Random.Range(0, 6));
+                yield return Tick;
+            } while (!SideDie.IsAtRest(rb!) && Time.time - thrownAt < settleTimeout);
+            index = SideDie.TopFaceIndex(sixFace);
+            bool settled = SideDie.IsAtRest(rb!);
+            bool flat = SideDie.TiltDegrees(sixFace, transform.position) <= cockedDegrees;
+            // A die that leans on the wall or never settles is thrown again, as players would;
+            // after a few tries the highest face is read as it lies.
+            if ((settled && flat) || attempt >= 3) break;
+            TheContemplator.Log(settled ? "cocked die, thrown again" : "die did not settle, thrown again");
+        }
+        AudioManager.Instance?.Play(AudioManager.Instance.Dice);
+        UIManager.instance?.SetResultUI(turns.turnOf, index);
+        TakeValue(index + 1);
+    }
+
+    /// <summary>
+    /// The thrown value is in (the die has been read): a computer colour moves at once, the human
+    /// is offered his moves, or the turn passes when nothing can move.
+    /// </summary>
+    public void TakeValue(int value)
+    {
+        var turns = turnManager!;
+        inTurn = true;
+        score = value;
+        if (!turns.Playing) return;
+        if (turns.turnOf != 1)
+        {
+            DisableOutLineMethod();
+            turns.AIMove(score);
+            if (turns.turnOf != 1) aiRoll = true;
+            score = 0;
+            inTurn = false;
+            return;
+        }
+        OfferRedMoves();
+    }
+
+    void Throw()
+    {
+        SetDiceToStartRoll();
+        rb!.velocity = new Vector3(
+            Engine.Random.Range(minMaxXVelocity.X, minMaxXVelocity.Y),
+            Engine.Random.Range(minMaxYVelocity.X, minMaxYVelocity.Y),
+            Engine.Random.Range(minMaxZVelocity.X, minMaxZVelocity.Y));
+        rb.angularVelocity = new Vector3(
+            Engine.Random.Range(minMaxTorque.X, minMaxTorque.Y),
+            Engine.Random.Range(minMaxTorque.X, minMaxTorque.Y),
+            Engine.Random.Range(minMaxTorque.X, minMaxTorque.Y));
+        AudioManager.Instance?.Play(AudioManager.Instance.Throw);
+    }
+
+    /// <summary>Red's value is in: light the ways, or pass when nothing can move.</summary>
+    void OfferRedMoves()
+    {
+        OnRedOutLineEnable?.Invoke();
+        var red = ludoManager!.redLudo;
+        bool inHouse = false, anyInStable = false;
+        foreach (var p in red)
+        {
+            inHouse |= p.ludoStatus == LudoMove.status.inHouse;
+            anyInStable |= p.ludoStatus == LudoMove.status.inStable;
+        }
+        bool sixWithHouse = score == 6 && inHouse;
+        if (sixWithHouse) UIManager.instance?.activeNextTurnButton(true);
+        bool road = ludoManager.ColorTheWay(score, "Red");
+        bool stable = anyInStable && inToStable!.ShowStableMoves(score);
+        if (road || stable)
+        {
+            UIManager.instance?.activeNextTurnButton(true);
+            return;
+        }
+        if (sixWithHouse) return;
+        DisableOutLineMethod();
+        UIManager.instance?.activeNextTurnButton(false);
+        inTurn = false;
+        if (score == 6)
+        {
+            // A six always earns another throw, even when it cannot be used.
+            score = 0;
+            UIManager.instance?.ActiveplayerTurnArow(true);
+            SetDiceToStartRoll();
+            return;
+        }
+        score = 0;
+        turnManager!.NextTurn();
+        aiRoll = true;
+    }
+}

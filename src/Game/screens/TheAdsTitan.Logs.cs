@@ -1,0 +1,31 @@
+using BubbleDuel.Ads;
+
+namespace BubbleDuel;
+
+public static partial class TheAdsTitan
+{
+    enum Failure
+    {
+        Banner,
+        Interstitial,
+        Rewarded,
+    }
+
+    // Without ads to serve (offline, say) the network fails a load every few seconds for as long as
+    // the game runs: each line is made once, not at every retry.
+    static readonly Dictionary<(Failure kind, int code, string message, float delay), string> failureLines = new();
+
+    static string FailureLine(Failure kind, AdError error, float delay = 0f)
+    {
+        var key = (kind, error.code, error.message ?? "", delay);
+        if (failureLines.TryGetValue(key, out var line)) return line;
+        line = kind switch
+        {
+            Failure.Banner => "Banner ad failed to load with error code: " + error.code + " " + error.message,
+            Failure.Interstitial => "Load failed: " + error.code + "\nRetrying in " + delay + "s...",
+            _ => "Rewarded ad failed to load with error code: " + error.code,
+        };
+        failureLines[key] = line;
+        return line;
+    }
+}
