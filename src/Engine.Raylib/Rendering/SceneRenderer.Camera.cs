@@ -48,7 +48,7 @@ public sealed partial class SceneRenderer
             Rlgl.ClearColor(c.R, c.G, c.B, 255);
         }
         else Rlgl.ColorMask(false, false, false, false);
-        Rlgl.ClearScreenBuffers();
+        GlClear.All();
         if (!colour) Rlgl.ColorMask(true, true, true, true);
         Rlgl.DisableScissorTest();
     }

@@ -54,6 +54,11 @@ public sealed partial class SceneRenderer
         foreach (ref var item in opaque.Items) DrawOne(host, ref item, ref stats);
     }
 
+    /// <remarks>
+    /// See-through surfaces made so (films, domes, blushes, glows) have soft edges of their own, so
+    /// they are rasterised single-sampled: a software rasteriser would otherwise blend each pixel once
+    /// per sample. Surfaces that are only fading out keep their anti-aliased silhouettes.
+    /// </remarks>
     void DrawTransparent(GameHost host, ref RenderStats stats)
     {
         if (transparent.Count == 0) return;
@@ -61,7 +66,18 @@ public sealed partial class SceneRenderer
         Rlgl.DrawRenderBatchActive();
         BeginBlendMode(BlendMode.Alpha);
         Rlgl.DisableDepthMask();
-        foreach (ref var item in transparent.Items) DrawOne(host, ref item, ref stats);
+        bool multisampled = true;
+        foreach (ref var item in transparent.Items)
+        {
+            bool soft = item.Material.transparent;
+            if (soft == multisampled)
+            {
+                multisampled = !soft;
+                GlMultisample.Set(multisampled);
+            }
+            DrawOne(host, ref item, ref stats);
+        }
+        if (!multisampled) GlMultisample.Set(true);
         Rlgl.EnableDepthMask();
         EndBlendMode();
     }

@@ -1,5 +1,3 @@
-using static Raylib_cs.Raylib;
-
 namespace Engine.RaylibBackend;
 
 /// <summary>
@@ -41,7 +39,11 @@ public sealed partial class SceneRenderer : IDisposable
         var stats = new RenderStats();
         CollectCameras(host);
         if (cameras.Count == 0 || cameras[0].clearFlags == CameraClearFlags.Nothing)
-            ClearBackground(RaylibSpace.ToBytes(EmptyColor));
+        {
+            var c = RaylibSpace.ToBytes(EmptyColor);
+            Raylib_cs.Rlgl.ClearColor(c.R, c.G, c.B, 255);
+            GlClear.All();
+        }
         for (int i = 0; i < cameras.Count; i++) DrawCamera(host, cameras[i], ref stats);
         stats.Cameras = cameras.Count;
         cameras.Clear();

@@ -3,9 +3,9 @@ using System.Runtime.InteropServices;
 namespace Engine.RaylibBackend;
 
 /// <summary>
-/// Turns multisampled rasterising off for the interface pass and on again for the 3D pass. The
-/// interface's edges are anti-aliased by its pictures' own soft alpha, so it looks the same, and a
-/// software rasteriser then covers each pixel once instead of once per sample.
+/// Turns multisampled rasterising off and on again: for the interface pass and for the 3D pass's
+/// soft see-through surfaces. Their edges are anti-aliased by their own soft alpha, so they look
+/// the same, and a software rasteriser then covers each pixel once instead of once per sample.
 /// </summary>
 /// <remarks>
 /// glEnable and glDisable are OpenGL 1.0 entry points every GL library exports by name. Where the
