@@ -98,8 +98,9 @@ public class BoardStructureTests
         Assert.InRange(size.X, minWidth, maxWidth);
         Assert.InRange(size.Y, 0.3f, maxHeight);
 
+        // The duel's split marks get their quad (two triangles) only when a duel first shows them.
         int ModelTriangles() => Enumerable.Range(2, board.transform.childCount - 2)
-            .Sum(i => board.transform.GetChild(i).GetComponent<MeshFilter>()!.sharedMesh!.triangles.Length / 3);
+            .Sum(i => board.transform.GetChild(i).GetComponent<MeshFilter>()?.sharedMesh is { } m ? m.triangles.Length / 3 : 2);
         int LayoutTriangles(int i) => BoardCases.Bubbles(board.transform.GetChild(i))
             .Sum(b => b.GetComponent<MeshFilter>()!.sharedMesh!.triangles.Length / 3);
         Assert.InRange(ModelTriangles() + Math.Max(LayoutTriangles(0), LayoutTriangles(1)), 1, 8000);

@@ -16,6 +16,10 @@ public class SplitMarksTests
         var duel = board.transform.GetChild(1);
         var marks = board.GetComponent<BoardController>()!.duelMarks?.transform;
         Assert.NotNull(marks);
+        // Made hidden; a duel shows them, which paints them.
+        Assert.False(marks!.gameObject.activeSelf);
+        Assert.Null(marks.GetComponent<MeshFilter>());
+        marks.gameObject.SetActive(true);
         var picture = marks!.GetComponent<MeshRenderer>()!.sharedMaterial!.mainTexture!.pixels;
         Assert.Equal(2, marks.GetComponent<MeshFilter>()!.sharedMesh!.triangles.Length / 3); // one quad, however many bubbles
         var owners = Enumerable.Range(0, duel.childCount).Select(i => duel.GetChild(i).GetComponent<ClickableSphereController>())

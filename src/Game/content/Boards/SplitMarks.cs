@@ -31,21 +31,28 @@ public static class SplitMarks
     static readonly Color Seam = new(1f, 1f, 1f, 0.95f);
     static readonly Dictionary<BoardPlan, (Mesh quad, Material material)> made = new();
 
-    /// <summary>Adds the marks of the plan's duel layout under <paramref name="board"/> (its space: x mirrored, the front towards +z).</summary>
+    /// <summary>
+    /// Adds the marks of the plan's duel layout under <paramref name="board"/> (its space: x mirrored,
+    /// the front towards +z), hidden. They are painted the first time a duel shows them, so boards
+    /// made for other uses (the toy, the list's thumbnails) never pay for the picture.
+    /// </summary>
     public static GameObject? Add(Transform board, BoardPlan plan)
     {
         if (plan.bubbles.Count == 0) return null;
-        (Mesh quad, Material material) look;
-        lock (made)
-            if (!made.TryGetValue(plan, out look))
-            {
-                look = Make(plan.bubbles);
-                made[plan] = look;
-            }
         var go = new GameObject(Name, board) { layer = Physics.IgnoreRaycastLayer };
-        go.AddComponent<MeshFilter>().sharedMesh = look.quad;
-        go.AddComponent<MeshRenderer>().sharedMaterial = look.material;
+        go.SetActive(false);
+        go.AddComponent<SplitMarksView>().plan = plan;
         return go;
+    }
+
+    /// <summary>The quad and picture of a plan's marks, painted once and shared by every copy of the board.</summary>
+    internal static (Mesh quad, Material material) LookOf(BoardPlan plan)
+    {
+        lock (made)
+        {
+            if (!made.TryGetValue(plan, out var look)) made[plan] = look = Make(plan.bubbles);
+            return look;
+        }
     }
 
     static (Mesh, Material) Make(IReadOnlyList<BubbleSite> sites)
