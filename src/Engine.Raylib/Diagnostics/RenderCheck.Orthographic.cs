@@ -92,7 +92,8 @@ public sealed partial class RenderCheck
             ExpectMarker(p, inset, "layer 3 (inset camera)", insetMarkerAt, orange);
             var inMain = p.MeanColor(ToPicture(cam, insetMarkerAt, p));
             Expect(Vector3.Distance(inMain, new Vector3(255, 128, 0)) > 120, $"the main camera drew layer 3, which its mask excludes ({Rgb(inMain)})");
-            var corner = p.MeanColor(new Vector2(p.Width * 0.6f + 6, p.Height - (p.Height * 0.38f + 6)));
+            var view = GameView.Current;
+            var corner = p.MeanColor(new Vector2(view.X + view.Width * 0.6f + 6, view.Top + view.Height - (view.Height * 0.38f + 6)));
             Expect(Vector3.Distance(corner, new Vector3(insetBackground.r, insetBackground.g, insetBackground.b) * 255f) < 20,
                 $"the inset camera did not clear its rect to its colour ({Rgb(corner)})");
         };

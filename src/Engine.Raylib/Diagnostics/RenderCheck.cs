@@ -73,10 +73,12 @@ public sealed partial class RenderCheck
     }
 
     /// <summary>Engine screen point (origin bottom-left) to picture coordinates (origin top-left).</summary>
+    /// <summary>The window pixel (origin top-left) of a world point: through the game's view, letterboxed or not.</summary>
     static Vector2 ToPicture(Camera cam, Vector3 world, Picture p)
     {
         var s = cam.WorldToScreenPoint(world);
-        return new Vector2(s.X, p.Height - s.Y);
+        var view = GameView.Current;
+        return new Vector2(view.X + s.X, view.Top + view.Height - s.Y);
     }
 
     /// <summary>The drawn centre of a marker must be where the engine projects its world position.</summary>

@@ -30,7 +30,10 @@ public sealed class WindowSmokeTest : IDisposable
         // A pipe where the saved game belongs: opening it to read would wait for ever, so a game
         // that reads it never draws a frame and this run times out.
         bool pipe = OperatingSystem.IsLinux() && MakePipe(Path.Combine(work, "data", "prefs.json"));
-        var start = launcher.Start(app, ["--smoke", pictures, "--data-dir", Path.Combine(work, "data"), "--mute", "--seed", "7"]);
+        // Narrower than 9:16, so the game's view is letterboxed: the renderer's checks and every
+        // scene go through the same mapping from the game's screen to the window as a player's would.
+        string[] arguments = ["--smoke", pictures, "--data-dir", Path.Combine(work, "data"), "--mute", "--seed", "7", "--window", "444x960"];
+        var start = launcher.Start(app, arguments);
         if (launcher.Virtual) NullSoundCard.Use(start, work);
 
         var run = ChildRun.Run(start, Timeout);
@@ -41,7 +44,7 @@ public sealed class WindowSmokeTest : IDisposable
             // own threads. Neither is the game: try once more on a fresh display. A crash of ours
             // happens again and still fails the test.
             log.WriteLine($"the first run lost its virtual display or crashed (exit {run.ExitCode}); trying again");
-            start = launcher.Start(app, ["--smoke", pictures, "--data-dir", Path.Combine(work, "data"), "--mute", "--seed", "7"]);
+            start = launcher.Start(app, arguments);
             NullSoundCard.Use(start, work);
             run = ChildRun.Run(start, Timeout);
         }
