@@ -19,20 +19,9 @@ public sealed class AudioManager : Behaviour
 
     static AudioManager() => GameState.Reset += () => instance = null;
 
-    void Awake()
-    {
-        if (instance != null && instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
-    }
+    void Awake() => SingleInstance.Claim(ref instance, this);
 
-    void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    void OnDestroy() => SingleInstance.Release(ref instance, this);
 
     public void Play(AudioClip? clip)
     {

@@ -13,20 +13,9 @@ public sealed class AudioManager : Behaviour
 
     public static AudioManager? Instance;
 
-    void Awake()
-    {
-        if (Instance is not null && Instance && Instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        Instance = this;
-    }
+    void Awake() => SingleInstance.Claim(ref Instance, this);
 
-    void OnDestroy()
-    {
-        if (Instance == this) Instance = null;
-    }
+    void OnDestroy() => SingleInstance.Release(ref Instance, this);
 
     public void Play(AudioClip? clip)
     {

@@ -15,20 +15,14 @@ public sealed class SoundManager : Behaviour
 
     void Awake()
     {
-        if (Instance != null && Instance != this)
-        {
-            EngineObject.Destroy(gameObject);
-            return;
-        }
-        Instance = this;
+        if (!SingleInstance.Claim(ref Instance, this)) return;
         Thor.SideSceneSettingsChanged += UpdateSettings;
         UpdateSettings();
     }
 
     void OnDestroy()
     {
-        if (Instance != this) return;
-        Instance = null;
+        if (!SingleInstance.Release(ref Instance, this)) return;
         Thor.SideSceneSettingsChanged -= UpdateSettings;
     }
 

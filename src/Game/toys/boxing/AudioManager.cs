@@ -10,20 +10,9 @@ public sealed class AudioManager : Behaviour
     public AudioClip? punch;
     public static AudioManager? instance;
 
-    void Awake()
-    {
-        if (instance != null && instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
-    }
+    void Awake() => SingleInstance.Claim(ref instance, this);
 
-    void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    void OnDestroy() => SingleInstance.Release(ref instance, this);
 
     public void Play(AudioClip? clip)
     {

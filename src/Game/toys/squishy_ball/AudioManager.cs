@@ -13,15 +13,7 @@ public sealed class AudioManager : Behaviour
 
     public static AudioManager? instance;
 
-    void Awake()
-    {
-        if (instance != null && instance != this)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        instance = this;
-    }
+    void Awake() => SingleInstance.Claim(ref instance, this);
 
     void OnEnable()
     {
@@ -31,10 +23,7 @@ public sealed class AudioManager : Behaviour
 
     void OnDisable() => Thor.SideSceneSettingsChanged -= ApplySettings;
 
-    void OnDestroy()
-    {
-        if (instance == this) instance = null;
-    }
+    void OnDestroy() => SingleInstance.Release(ref instance, this);
 
     /// <summary>An ad on screen silences the scene.</summary>
     void ApplySettings()
