@@ -77,4 +77,29 @@ public class SceneTests
         Assert.Equal(1f, op.progress);
         Assert.NotNull(GameObject.Find("c"));
     }
+
+    [Fact]
+    public void Registry_KeepsEveryScene_WhenEnginesOnSeveralThreadsRegisterAtOnce()
+    {
+        // Test classes run in parallel and each registers its scenes: a lost registration made a
+        // load of a just-registered scene report "not registered" now and then.
+        const int threads = 8, each = 300;
+        using var start = new Barrier(threads);
+        var workers = Enumerable.Range(0, threads).Select(t => new Thread(() =>
+        {
+            start.SignalAndWait();
+            for (int i = 0; i < each; i++)
+            {
+                SceneRegistry.Register($"race-{t}-{i}", _ => { });
+                SceneRegistry.RegisterPreparation($"race-{t}-{i}", () => new[] { 1f });
+            }
+        })).ToList();
+        workers.ForEach(w => w.Start());
+        workers.ForEach(w => w.Join());
+        var missing = Enumerable.Range(0, threads)
+            .SelectMany(t => Enumerable.Range(0, each).Select(i => $"race-{t}-{i}"))
+            .Where(n => !SceneRegistry.Contains(n) || SceneRegistry.Preparation(n) is null)
+            .ToList();
+        Assert.Empty(missing);
+    }
 }
