@@ -39,7 +39,9 @@ public sealed partial class RaylibRunner
         ApplyPacing(null, false);
         LastFrameSeconds = clock.Lap();
         BeginDrawing();
+        bool offscreen = BeginSceneTarget();
         ClearBackground(RaylibSpace.ToBytes(clear));
+        if (offscreen) ResolveSceneTarget();
         EndDrawing();
         Frames++;
     }
@@ -52,11 +54,14 @@ public sealed partial class RaylibRunner
         var host = current!;
         long start = Stopwatch.GetTimestamp(), scene = start, ui = start;
         BeginDrawing();
+        bool offscreen = BeginSceneTarget();
         try
         {
             // The bars of a letterboxed window; the cameras clear only the game's screen.
             if (GameView.Current.IsBoxed) ClearBackground(Raylib_cs.Color.Black);
             Renderer.Draw(host);
+            if (offscreen) ResolveSceneTarget();
+            offscreen = false;
             scene = Stopwatch.GetTimestamp();
             Ui.Draw(host);
             TakePendingScreenshots();
@@ -64,10 +69,25 @@ public sealed partial class RaylibRunner
         }
         finally
         {
+            if (offscreen) ResolveSceneTarget();
             EndDrawing();
             long end = Stopwatch.GetTimestamp();
             LastBreakdown = new FrameBreakdown(Ms(scene - start), Ms(ui - scene), Ms(end - ui));
         }
+    }
+
+    /// <summary>Sends the 3D pass into the multisampled target; false when it draws straight into the window.</summary>
+    bool BeginSceneTarget()
+    {
+        if (sceneTarget is null || !sceneTarget.Resize(GetRenderWidth(), GetRenderHeight())) return false;
+        sceneTarget.Begin();
+        return true;
+    }
+
+    void ResolveSceneTarget()
+    {
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        sceneTarget!.ResolveToWindow();
     }
 
     static double Ms(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;

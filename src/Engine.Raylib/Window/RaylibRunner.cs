@@ -17,6 +17,7 @@ public sealed partial class RaylibRunner : IDisposable
     readonly WindowOptions options;
     readonly Action render;
     readonly FrameClock clock = new();
+    readonly MultisampleTarget? sceneTarget;
     GameHost? current;
     bool disposed;
 
@@ -27,7 +28,8 @@ public sealed partial class RaylibRunner : IDisposable
         if (!DisplayCheck.TryFind(out var problem)) throw new NoDisplayException(problem);
         SetTraceLogLevel(options.VerboseNativeLog ? TraceLogLevel.Info : TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
-        if (options.Msaa) flags |= ConfigFlags.Msaa4xHint;
+        // Anti-aliasing comes from a multisampled target for the 3D pass (see DrawFrame), not from
+        // a multisampled window.
         if (options.VSync) flags |= ConfigFlags.VSyncHint;
         SetConfigFlags(flags);
         InitWindow(options.Width, options.Height, options.Title);
@@ -37,6 +39,11 @@ public sealed partial class RaylibRunner : IDisposable
         SetWindowMinSize(MinWindowWidth, MinWindowHeight);
         Platform = new RaylibPlatform(options.Notch, options.Sound);
         if (options.Mute) Platform.Audio.MasterVolume = 0f;
+        if (options.Msaa)
+        {
+            sceneTarget = MultisampleTarget.Open(GetRenderWidth(), GetRenderHeight());
+            if (sceneTarget is null) Console.Error.WriteLine("warning: this OpenGL gives no multisampled target; the scene is drawn without anti-aliasing");
+        }
         Renderer = new SceneRenderer { TextureLookup = TextureCache.Get };
         Ui = ui ?? GameUiPainter.Instance;
         Ui.Initialize();
@@ -67,6 +74,7 @@ public sealed partial class RaylibRunner : IDisposable
         disposed = true;
         Ui.Shutdown();
         Renderer.Dispose();
+        sceneTarget?.Dispose();
         Platform.Dispose();
         CloseWindow();
     }
