@@ -22,7 +22,7 @@ public sealed record BenchOptions
           --json FILE      also write the figures as JSON
           --headless-only  skip the window part
           --lp-threads N   software renderer threads, if LP_NUM_THREADS is not set (default 4)
-          --no-msaa        open the window without the 4x multisampling hint the game uses
+          --no-msaa        draw the 3D pass straight into the window, without the game's 4x multisampled target
           --round-trips N  after the window part, N main-scene round trips (reload, a duel, home), memory after the first and the last
           --no-ui          leave the interface out of the window frames (to see what the 3D costs)
           --game-seed N    seed of the game's random numbers in a scenario (default 7)

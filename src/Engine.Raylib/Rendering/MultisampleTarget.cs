@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Engine.RaylibBackend;
 
 /// <summary>
@@ -21,10 +19,10 @@ internal sealed unsafe class MultisampleTarget : IDisposable
     const uint Rgba8 = 0x8058, Depth24Stencil8 = 0x88F0, ColorAttachment0 = 0x8CE0, DepthStencilAttachment = 0x821A;
     const uint FramebufferComplete = 0x8CD5, ColorBufferBit = 0x4000, Nearest = 0x2600;
 
-    readonly Gl gl;
+    readonly GlFramebuffers gl;
     uint framebuffer, colour, depth;
 
-    MultisampleTarget(Gl gl) => this.gl = gl;
+    MultisampleTarget(GlFramebuffers gl) => this.gl = gl;
 
     public int Width { get; private set; }
 
@@ -33,7 +31,7 @@ internal sealed unsafe class MultisampleTarget : IDisposable
     /// <summary>A target of the given size, or null when this GL cannot give one.</summary>
     public static MultisampleTarget? Open(int width, int height)
     {
-        if (!Gl.TryLoad(out var gl)) return null;
+        if (!GlFramebuffers.TryLoad(out var gl)) return null;
         var target = new MultisampleTarget(gl);
         if (target.Resize(width, height)) return target;
         target.Dispose();
@@ -92,59 +90,4 @@ internal sealed unsafe class MultisampleTarget : IDisposable
     }
 
     public void Dispose() => Release();
-
-    /// <summary>The entry points, found once through GLX.</summary>
-    sealed class Gl
-    {
-        public delegate* unmanaged<int, uint*, void> genFramebuffers, deleteFramebuffers, genRenderbuffers, deleteRenderbuffers;
-        public delegate* unmanaged<uint, uint, void> bindFramebuffer, bindRenderbuffer;
-        public delegate* unmanaged<uint, int, uint, int, int, void> renderbufferStorageMultisample;
-        public delegate* unmanaged<uint, uint, uint, uint, void> framebufferRenderbuffer;
-        public delegate* unmanaged<uint, uint> checkFramebufferStatus;
-        public delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> blitFramebuffer;
-
-        static Gl? loaded;
-        static bool tried;
-
-        public static bool TryLoad(out Gl gl)
-        {
-            if (!tried)
-            {
-                tried = true;
-                loaded = Load();
-            }
-            gl = loaded!;
-            return loaded is not null;
-        }
-
-        static Gl? Load()
-        {
-            if (!OperatingSystem.IsLinux()) return null;
-            if (!NativeLibrary.TryLoad("libGL.so.1", out var lib) ||
-                !NativeLibrary.TryGetExport(lib, "glXGetProcAddressARB", out var getProc)) return null;
-            var find = (delegate* unmanaged<byte*, nint>)getProc;
-            nint Find(ReadOnlySpan<byte> name)
-            {
-                fixed (byte* p = name) return find(p);
-            }
-            var gl = new Gl
-            {
-                genFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenFramebuffers\0"u8),
-                deleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers\0"u8),
-                genRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers\0"u8),
-                deleteRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers\0"u8),
-                bindFramebuffer = (delegate* unmanaged<uint, uint, void>)Find("glBindFramebuffer\0"u8),
-                bindRenderbuffer = (delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer\0"u8),
-                renderbufferStorageMultisample = (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample\0"u8),
-                framebufferRenderbuffer = (delegate* unmanaged<uint, uint, uint, uint, void>)Find("glFramebufferRenderbuffer\0"u8),
-                checkFramebufferStatus = (delegate* unmanaged<uint, uint>)Find("glCheckFramebufferStatus\0"u8),
-                blitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find("glBlitFramebuffer\0"u8),
-            };
-            bool all = gl.genFramebuffers != null && gl.deleteFramebuffers != null && gl.genRenderbuffers != null &&
-                gl.deleteRenderbuffers != null && gl.bindFramebuffer != null && gl.bindRenderbuffer != null &&
-                gl.renderbufferStorageMultisample != null && gl.framebufferRenderbuffer != null &&
-                gl.checkFramebufferStatus != null && gl.blitFramebuffer != null;
-            return all ? gl : null;
-        }
-    }
 }
