@@ -11,15 +11,10 @@ public static class NumberText
     /// <summary>Numbers from 0 up to this one (excluded) come from the table.</summary>
     public const int Cached = 1024;
 
-    static readonly string[] texts = Make();
-
-    static string[] Make()
-    {
-        var t = new string[Cached];
-        for (int i = 0; i < t.Length; i++) t[i] = i.ToString(CultureInfo.InvariantCulture);
-        return t;
-    }
+    // Filled as numbers are first shown: a scene pays only for the few it shows, once.
+    static readonly string?[] texts = new string?[Cached];
 
     /// <summary>The invariant text of <paramref name="n"/>; outside the table it is built.</summary>
-    public static string Of(int n) => (uint)n < Cached ? texts[n] : n.ToString(CultureInfo.InvariantCulture);
+    public static string Of(int n) =>
+        (uint)n < Cached ? texts[n] ??= n.ToString(CultureInfo.InvariantCulture) : n.ToString(CultureInfo.InvariantCulture);
 }
