@@ -25,7 +25,12 @@ public sealed partial class UIManager : Behaviour
 
     static UIManager() => BubbleDuel.GameState.Reset += () => instance = null;
 
-    void Awake() => instance = this;
+    void Awake()
+    {
+        instance = this;
+        // The squares and the dice are shown through the game: their texts are made while the board is built.
+        for (int n = 0; n <= 100; n++) NumberText.Of(n);
+    }
 
     void Start()
     {
