@@ -25,7 +25,7 @@ public static partial class AdNetwork
     {
         var slot = Slot(format, adUnitId);
         slot.loadRequests++;
-        if (slot.loadRequestTimes.Count >= 64) slot.loadRequestTimes.RemoveAt(0);
+        if (slot.loadRequestTimes.Count >= AdSlot.KeptRequestTimes) slot.loadRequestTimes.RemoveAt(0);
         slot.loadRequestTimes.Add(Now);
         EnsureRunner();
         if (slot.state != AdSlotState.Empty) return;

@@ -22,6 +22,9 @@ public sealed class AdSlot
     /// <summary>Load requests made for this unit, including retries (tests count them).</summary>
     public int loadRequests { get; internal set; }
 
-    /// <summary>Engine clock (seconds since start-up) of each load request.</summary>
-    public List<double> loadRequestTimes { get; } = new();
+    /// <summary>The latest load requests kept in <see cref="loadRequestTimes"/>.</summary>
+    internal const int KeptRequestTimes = 64;
+
+    /// <summary>Engine clock (seconds since start-up) of each load request, the latest ones; sized once, so the retries never grow it.</summary>
+    public List<double> loadRequestTimes { get; } = new(KeptRequestTimes);
 }

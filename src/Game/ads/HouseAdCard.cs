@@ -114,7 +114,20 @@ public sealed partial class HouseAdCard : Behaviour
         bool reward = slot!.format == AdFormat.Rewarded;
         countdownPill.SetActive(reward || second > 0);
         countdownText.text = reward
-            ? second > 0 ? "Reward in " + second : "Reward earned!"
-            : "Close in " + second;
+            ? second > 0 ? CountdownLine(rewardLines, "Reward in ", second) : "Reward earned!"
+            : CountdownLine(closeLines, "Close in ", second);
+    }
+
+    // Every card shown counts down through the same few seconds: each line is made once.
+    static readonly Dictionary<int, string> rewardLines = new(), closeLines = new();
+
+    static string CountdownLine(Dictionary<int, string> lines, string lead, int second)
+    {
+        if (!lines.TryGetValue(second, out var line))
+        {
+            line = lead + second.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            lines[second] = line;
+        }
+        return line;
     }
 }

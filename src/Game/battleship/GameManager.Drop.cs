@@ -108,6 +108,17 @@ public sealed partial class GameManager
         bomb.gameObject.SetActive(true);
         Tween.Kill(bomb);
         bomb.SetPositionAndRotation(at + addPositionBomb, originalRotaion);
-        bomb.TweenMove(at, dropTime).SetEase(Ease.InQuad).OnComplete(() => Landing(at, state, onEnemy));
+        // One bomb falls at a time: where it lands waits here, and the landing is one delegate made once.
+        fallAt = at;
+        fallState = state;
+        fallOnEnemy = onEnemy;
+        bomb.TweenMove(at, dropTime).SetEase(Ease.InQuad).OnComplete(landFall ??= LandFall);
     }
+
+    Vector3 fallAt;
+    int fallState;
+    bool fallOnEnemy;
+    Action? landFall;
+
+    void LandFall() => Landing(fallAt, fallState, fallOnEnemy);
 }

@@ -13,7 +13,7 @@ public sealed partial class PlayingCanvasController
         if (consumablesText != null && TheCollector.coins != shownCoins)
         {
             shownCoins = TheCollector.coins;
-            consumablesText.text = shownCoins.ToString();
+            consumablesText.text = NumberText.Of(shownCoins);
         }
         var boards = TheCollector.boardsManager;
         int t1 = boards != null ? boards.CountTotal(Player.PLAYER_1) : 0;
@@ -54,7 +54,7 @@ public sealed partial class PlayingCanvasController
         if (show && count != shown)
         {
             shown = count;
-            label.text = count.ToString();
+            label.text = NumberText.Of(count);
         }
         badge?.SetActive(show);
     }
@@ -79,7 +79,8 @@ public sealed partial class PlayingCanvasController
             playToyScore!.text = ScoreText(boards.CountUnpopped(Player.PLAYER_1), total);
     }
 
-    // The toy's "n/total" for every n of the board, made once per board, so a pop builds no string.
+    // The toy's "n/total" for every n of the board, made together when the board changes, so a pop
+    // builds no string.
     string[] scoreTexts = [];
     int scoreTextsTotal = -1;
     int shownCoins = int.MinValue, shownTurns1 = int.MinValue, shownTurns2 = int.MinValue;
@@ -90,8 +91,9 @@ public sealed partial class PlayingCanvasController
         {
             scoreTextsTotal = total;
             scoreTexts = total is >= 0 and <= 4096 ? new string[total + 1] : [];
+            for (int i = 0; i < scoreTexts.Length; i++) scoreTexts[i] = NumberText.Of(i) + "/" + NumberText.Of(total);
         }
         if ((uint)n >= (uint)scoreTexts.Length) return n + "/" + total;
-        return scoreTexts[n] ??= n + "/" + total;
+        return scoreTexts[n];
     }
 }

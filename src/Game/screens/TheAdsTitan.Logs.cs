@@ -12,13 +12,21 @@ public static partial class TheAdsTitan
     }
 
     // Without ads to serve (offline, say) the network fails a load every few seconds for as long as
-    // the game runs: each line is made once, not at every retry.
-    static readonly Dictionary<(Failure kind, int code, string message, float delay), string> failureLines = new();
+    // the game runs: each line is made once, not at every retry. The retries back off through a few
+    // delays; an error's lines for all of them are made together, so a longer wait costs nothing new.
+    static readonly Dictionary<(Failure kind, int code, string message, float delay), string> failureLines = new(64);
 
     static string FailureLine(Failure kind, AdError error, float delay = 0f)
     {
         var key = (kind, error.code, error.message ?? "", delay);
         if (failureLines.TryGetValue(key, out var line)) return line;
+        if (kind == Failure.Interstitial)
+            for (int attempt = 0; attempt <= MaxRetryDoublings; attempt++)
+            {
+                float d = RetryDelay(attempt);
+                failureLines.TryAdd((kind, key.code, key.Item3, d), "Load failed: " + error.code + "\nRetrying in " + d + "s...");
+            }
+        if (failureLines.TryGetValue(key, out line)) return line;
         line = kind switch
         {
             Failure.Banner => "Banner ad failed to load with error code: " + error.code + " " + error.message,

@@ -88,7 +88,10 @@ public static partial class TheAdsTitan
     }
 
     /// <summary>2, 4, 8 … 64 seconds for the n-th failure in a row.</summary>
-    public static float RetryDelay(int attempt) => MathF.Pow(2f, Math.Clamp(attempt, 0, 6));
+    public static float RetryDelay(int attempt) => MathF.Pow(2f, Math.Clamp(attempt, 0, MaxRetryDoublings));
+
+    /// <summary>The retry delay stops doubling here (64 s).</summary>
+    const int MaxRetryDoublings = 6;
 
     static void Reset()
     {

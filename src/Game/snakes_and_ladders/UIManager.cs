@@ -20,13 +20,17 @@ public sealed partial class UIManager : Behaviour
     /// <summary>The panels' name labels, player 1 first: "You" and "Computer" against the computer.</summary>
     public Text[] playerNames = [];
 
-    static readonly string[] numbers = Enumerable.Range(0, 101).Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
 
     bool namesForTwo;
 
     static UIManager() => BubbleDuel.GameState.Reset += () => instance = null;
 
-    void Awake() => instance = this;
+    void Awake()
+    {
+        instance = this;
+        // The squares and the dice are shown through the game: their texts are made while the board is built.
+        for (int n = 0; n <= 100; n++) NumberText.Of(n);
+    }
 
     void Start()
     {
@@ -62,8 +66,16 @@ public sealed partial class UIManager : Behaviour
         Tween.Kill(rt);
         rt.localScale = Vector3.Zero;
         SoundManager.Instance?.PlayDelay(SoundManager.Instance.PointShow, 0.33f);
-        rt.TweenScale(1.8f, 1f).SetEase(Ease.OutBounce).OnComplete(() =>
-            rt.TweenScale(0f, 0.2f).SetDelay(1f).SetEase(Ease.InCubic));
+        rt.TweenScale(1.8f, 1f).SetEase(Ease.OutBounce).OnComplete(shrinkScore ??= ShrinkScore);
+    }
+
+    // Made once: every throw shows its score the same way.
+    Action? shrinkScore;
+
+    void ShrinkScore()
+    {
+        if (bigScore is null) return;
+        bigScore.rectTransform.TweenScale(0f, 0.2f).SetDelay(1f).SetEase(Ease.InCubic);
     }
 
     public void SetDiceFaceUI(int currenPlayer, int score)
@@ -104,5 +116,5 @@ public sealed partial class UIManager : Behaviour
         }
     }
 
-    static string Number(int n) => n >= 0 && n < numbers.Length ? numbers[n] : n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    static string Number(int n) => NumberText.Of(n);
 }
