@@ -29,16 +29,19 @@ internal sealed unsafe class ClipSound
 
     static Sound Upload(AudioClip clip)
     {
-        int floats = clip.samples * clip.channels;
+        int count = clip.samples * clip.channels;
+        var pcm = clip.Pcm16;
+        int size = pcm is null ? sizeof(float) : sizeof(short);
         var wave = new Wave
         {
             SampleCount = (uint)clip.samples,
             SampleRate = (uint)clip.frequency,
-            SampleSize = 32,
+            SampleSize = (uint)(8 * size),
             Channels = (uint)clip.channels,
-            Data = MemAlloc((uint)(floats * sizeof(float))),
+            Data = MemAlloc((uint)(count * size)),
         };
-        clip.Samples.AsSpan(0, floats).CopyTo(new Span<float>(wave.Data, floats));
+        if (pcm is null) clip.Samples.AsSpan(0, count).CopyTo(new Span<float>(wave.Data, count));
+        else pcm.AsSpan(0, count).CopyTo(new Span<short>(wave.Data, count));
         var sound = LoadSoundFromWave(wave);
         UnloadWave(wave);
         return sound;

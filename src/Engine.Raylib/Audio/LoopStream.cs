@@ -52,12 +52,16 @@ internal sealed unsafe class LoopStream
 
     void WriteChunk()
     {
-        var src = clip!.Samples;
-        int frames = clip.samples, ch = Channels;
+        int frames = clip!.samples, ch = Channels;
+        var pcm = clip.Pcm16;
+        var src = pcm is null ? clip.Samples : null;
         for (int f = 0; f < ChunkFrames; f++)
         {
             int s = position * ch;
-            for (int c = 0; c < ch; c++) chunk[f * ch + c] = src[s + c];
+            if (pcm is not null)
+                for (int c = 0; c < ch; c++) chunk[f * ch + c] = pcm[s + c] * (1f / short.MaxValue);
+            else
+                for (int c = 0; c < ch; c++) chunk[f * ch + c] = src![s + c];
             if (++position >= frames) position = 0;
         }
         fixed (float* p = chunk) UpdateAudioStream(Stream, p, ChunkFrames);

@@ -82,7 +82,10 @@ internal sealed partial class MeshCache : IDisposable
         gpu.Uploaded = false;
     }
 
-    public void Dispose()
+    public void Dispose() => FreeAll();
+
+    /// <summary>Frees every buffer and clears the meshes' handles to them; the cache stays usable.</summary>
+    public void FreeAll()
     {
         foreach (var gpu in live)
         {

@@ -28,6 +28,21 @@ public static class Resources
         }
     }
 
+    /// <summary>Whether the template at <paramref name="path"/> has been made (and is kept).</summary>
+    public static bool IsMade(string path)
+    {
+        lock (gate) return made.ContainsKey(path);
+    }
+
+    /// <summary>
+    /// Lets go of the made template at <paramref name="path"/>; it stays registered, and the next
+    /// <see cref="Load"/> makes it again.
+    /// </summary>
+    public static void Forget(string path)
+    {
+        lock (gate) made.Remove(path);
+    }
+
     public static bool Contains(string path)
     {
         lock (gate) return registry.ContainsKey(path);

@@ -41,4 +41,17 @@ public class GameSoundsTests
         Assert.Equal(MusicLoop.LoopSamples, music.samples);
         Assert.Equal(0, music.samples % MusicLoop.SamplesPerBeat);
     }
+
+    [Fact]
+    public void Music_IsKeptAs16BitSamples_WithinHalfAStepOfTheSynthesis()
+    {
+        var music = GameSounds.Music;
+        var pcm = Assert.IsType<short[]>(music.Pcm16);
+        Assert.Throws<InvalidOperationException>(() => music.Samples);
+        var built = MusicLoop.Build();
+        Assert.Equal(built.Length, pcm.Length);
+        float worst = 0f;
+        for (int i = 0; i < built.Length; i++) worst = MathF.Max(worst, MathF.Abs(music.Sample(i) - built[i]));
+        Assert.True(worst <= 0.5f / short.MaxValue + 1e-7f, $"largest error {worst * short.MaxValue:F2} steps");
+    }
 }

@@ -8,7 +8,7 @@ static class SoundMeasure
     public static float[] Channel(AudioClip clip, int channel)
     {
         var samples = new float[clip.samples];
-        for (int i = 0; i < samples.Length; i++) samples[i] = clip.Samples[i * clip.channels + channel];
+        for (int i = 0; i < samples.Length; i++) samples[i] = clip.Sample(i * clip.channels + channel);
         return samples;
     }
 

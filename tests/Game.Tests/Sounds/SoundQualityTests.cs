@@ -13,7 +13,11 @@ public class SoundQualityTests
     public void Sound_IsFiniteAndWithinFullScale(string name)
     {
         var clip = Entry(name).Clip();
-        Assert.All(clip.Samples, s => Assert.True(float.IsFinite(s) && Math.Abs(s) <= 1f, $"sample {s}"));
+        for (int i = 0; i < clip.samples * clip.channels; i++)
+        {
+            float s = clip.Sample(i);
+            Assert.True(float.IsFinite(s) && Math.Abs(s) <= 1f, $"sample {i}: {s}");
+        }
         Assert.Equal(44100, clip.frequency);
         Assert.Equal(name == "music" ? 2 : 1, clip.channels);
     }

@@ -53,10 +53,10 @@ public sealed partial class RaylibThumbnailRenderer
             if (mesh is null || !mr.enabled) continue;
             var material = mr.materials[0];
             if (material.isTransparent != transparentPass) continue;
-            var gpu = meshes.Prepare(mesh);
+            var gpu = Upload(mesh);
             if (gpu is null) continue;
             shader.SetSurface(material, default, false);
-            shader.SetTexture(material.mainTexture is { } tex && textureLookup is { } lookup ? lookup(tex) : shader.White);
+            shader.SetTexture(material.mainTexture is { } tex ? TextureFor(tex) : shader.White);
             if (material.doubleSided) Rlgl.DisableBackfaceCulling();
             DrawMesh(gpu.Mesh, shader.Material, RaylibSpace.Model(mr.transform.localToWorldMatrix));
             if (material.doubleSided) Rlgl.EnableBackfaceCulling();

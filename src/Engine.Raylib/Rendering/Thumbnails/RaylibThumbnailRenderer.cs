@@ -7,7 +7,12 @@ namespace Engine.RaylibBackend;
 /// Renders an object's meshes into a render texture with the same lit shader as the scene and
 /// reads the picture back into an engine texture.
 /// </summary>
-/// <remarks>Must run outside BeginDrawing/EndDrawing (a game update is); the window must be open.</remarks>
+/// <remarks>
+/// Must run outside BeginDrawing/EndDrawing (a game update is); the window must be open.
+/// A thumbnail is usually the only time its object is drawn (a board pictured for the list), so
+/// the meshes and textures uploaded for it are freed as soon as the picture is read back; meshes
+/// the scene had uploaded keep their scene copies.
+/// </remarks>
 public sealed partial class RaylibThumbnailRenderer : IThumbnailRenderer, IDisposable
 {
     readonly LitShader shader = new();
@@ -15,8 +20,9 @@ public sealed partial class RaylibThumbnailRenderer : IThumbnailRenderer, IDispo
     readonly List<MeshRenderer> found = new();
     readonly Func<Engine.Texture2D, Raylib_cs.Texture2D>? textureLookup;
 
+    /// <summary>Uses <paramref name="textureLookup"/> for textures if given, else copies lent for each picture.</summary>
     public RaylibThumbnailRenderer(Func<Engine.Texture2D, Raylib_cs.Texture2D>? textureLookup = null) =>
-        this.textureLookup = textureLookup ?? TextureCache.Get;
+        this.textureLookup = textureLookup;
 
     public Engine.Texture2D? Render(GameObject root, int width, int height, Engine.Color background)
     {
@@ -50,6 +56,7 @@ public sealed partial class RaylibThumbnailRenderer : IThumbnailRenderer, IDispo
         {
             UnloadRenderTexture(target);
             found.Clear();
+            GiveBack();
         }
     }
 

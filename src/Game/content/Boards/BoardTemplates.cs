@@ -20,6 +20,12 @@ public static class BoardTemplates
     public static BoardTemplate Get(BoardDesign design) =>
         built.GetOrAdd(design.number, _ => new Lazy<BoardTemplate>(() => Build(design), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
+    /// <summary>Whether the board numbered <paramref name="number"/> has been built (or is being built).</summary>
+    public static bool IsBuilt(int number) => built.ContainsKey(number);
+
+    /// <summary>Lets go of a built board; the next <see cref="Get"/> builds it again.</summary>
+    public static void Release(int number) => built.TryRemove(number, out _);
+
     /// <summary>Starts building the first board in the background, once per process.</summary>
     public static void WarmUp(BoardDesign first)
     {

@@ -33,7 +33,8 @@ public static partial class GameSounds
     static readonly Lazy<IReadOnlyList<AudioClip>> popVariants = new(() => Array.ConvertAll(pops, p => p.Value));
 
     static readonly Lazy<AudioClip> diceThrow = One("dice_throw", () => DiceSound.Throw());
-    static readonly Lazy<AudioClip> music = One("music", () => MusicLoop.Build(), channels: 2);
+    // Half a minute of stereo: kept as 16-bit samples, it takes 5.5 MiB instead of 11.
+    static readonly Lazy<AudioClip> music = new(() => AudioClip.FromFloats16("music", MusicLoop.Build(), Synth.SampleRate, channels: 2));
     static readonly Lazy<AudioClip> click = One("click", UiSounds.Click);
     static readonly Lazy<AudioClip> wheelTick = One("wheel_tick", UiSounds.WheelTick);
     static readonly Lazy<AudioClip> notEnoughCoins = One("not_enough_coins", UiSounds.ErrorBuzz);

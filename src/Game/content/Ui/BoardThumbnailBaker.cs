@@ -1,3 +1,4 @@
+using BubbleDuel.Content.Boards;
 using Engine;
 
 namespace BubbleDuel.Content.Ui;
@@ -29,7 +30,11 @@ public sealed class BoardThumbnailBaker : Behaviour
         }
         int level = BoardPictures.NextToRender();
         if (level < 0) return;
-        var template = Resources.Load(BoardsManager.TemplatePath(level));
+        string path = BoardsManager.TemplatePath(level);
+        // A board built only for its picture is let go once pictured (its meshes and its slab's
+        // texture would stay for every board scrolled past); one built before stays built.
+        bool keep = Resources.IsMade(path) || BoardTemplates.IsBuilt(level + 1);
+        var template = Resources.Load(path);
         if (template is null)
         {
             BoardPictures.Rendered(level, null);
@@ -48,6 +53,11 @@ public sealed class BoardThumbnailBaker : Behaviour
         finally
         {
             DestroyImmediate(board);
+            if (!keep)
+            {
+                Resources.Forget(path);
+                BoardTemplates.Release(level + 1);
+            }
         }
     }
 }
