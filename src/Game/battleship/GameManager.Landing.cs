@@ -15,7 +15,7 @@ public sealed partial class GameManager
         if (state == MapManager.Water)
         {
             if (audio is not null) audio.Play(audio.water);
-            Spawn(WaterExplode, at + new Vector3(0f, 0.2f, 0f));
+            effects.Spawn(WaterExplode, at + new Vector3(0f, 0.2f, 0f));
             if (Spawn(waterExplodeModel, at) is { } marker)
             {
                 marker.transform.localScale = Vector3.Zero;
@@ -25,7 +25,7 @@ public sealed partial class GameManager
         }
         if (state != MapManager.ShipPart) return;
         if (audio is not null) audio.Play(audio.explode);
-        Spawn(shipExplode, at + new Vector3(0f, 1f, 0f));
+        effects.Spawn(shipExplode, at + new Vector3(0f, 1f, 0f));
         Spawn(fireSmokeEffect, at + new Vector3(0f, 0.455f, 0f));
         camManager?.ShakeByExplode();
         if (Physics.OverlapSphereNonAlloc(at, FindRadius, found, 1 << shipLayer) > 0

@@ -39,6 +39,12 @@ public sealed partial class GameManager : Behaviour
     public TurnManager? turnManager;
     public DiceRoll? diceRoll;
 
+    /// <summary>The battle's one-off effects, the ships' sinking fireballs among them, played again and again.</summary>
+    public readonly EffectPool effects = new();
+
+    /// <summary>Effects made when the battle starts: a splash and a fireball in flight at once, a sinking's row.</summary>
+    const int SplashesAhead = 2, FireballsAhead = 2, SinkingAhead = 6;
+
     void Awake()
     {
         if (bomb is null) return;
@@ -59,7 +65,18 @@ public sealed partial class GameManager : Behaviour
         initShip?.SaveDataPlayerData();
         uiManager?.ShowBombUI(true);
         diceRoll?.SetDiceForPlayer();
+        PrepareEffects();
         battleStarted?.Invoke();
+    }
+
+    void PrepareEffects()
+    {
+        effects.Prepare(WaterExplode, SplashesAhead);
+        effects.Prepare(shipExplode, FireballsAhead);
+        var sinking = playerShip.Length > 0 ? playerShip[0].explode : enemyShip.Length > 0 ? enemyShip[0].explode : null;
+        effects.Prepare(sinking, SinkingAhead);
+        foreach (var ship in playerShip) ship.effects = effects;
+        foreach (var ship in enemyShip) ship.effects = effects;
     }
 
     /// <summary>The interface and camera follow the start of the battle through this.</summary>
