@@ -3,8 +3,9 @@ using Engine;
 namespace battleship;
 
 /// <summary>
-/// One-off effects (splashes, fireballs) made from their templates when none is free and played
-/// again once put away, so a long battle costs no new objects after the first few bombs.
+/// Effects made from their templates when none is free: one-off ones (splashes, fireballs) play
+/// again once put away; lasting ones (a cell's mark) stay out once spawned. Made ahead of the
+/// battle, a long one costs no new objects.
 /// </summary>
 public sealed class EffectPool
 {
