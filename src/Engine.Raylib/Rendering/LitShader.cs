@@ -79,6 +79,16 @@ internal sealed unsafe class LitShader : IDisposable
     {
         int i = (int)variant;
         if (programs[i] is { } p) return p;
+        // A two-sided surface is drawn mirrored as soon as its object is flipped (a scale through
+        // zero, a mirrored die): its twin is made with it, not in the middle of play.
+        if ((variant & LitVariant.TwoSided) != 0) Compile(variant ^ LitVariant.Mirrored);
+        return Compile(variant);
+    }
+
+    Program Compile(LitVariant variant)
+    {
+        int i = (int)variant;
+        if (programs[i] is { } p) return p;
         var s = LoadShaderFromMemory(LitShaderSource.Variant(LitShaderSource.Vertex, variant), LitShaderSource.Variant(LitShaderSource.Fragment, variant));
         if (!IsShaderValid(s)) throw new InvalidOperationException($"the lit shader ({variant}) did not compile; see raylib's log above");
         return programs[i] = new Program(s) { ViewStamp = viewStamp - 1 };

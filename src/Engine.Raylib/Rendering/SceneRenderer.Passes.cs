@@ -29,7 +29,7 @@ public sealed partial class SceneRenderer
             }
             var gpu = meshes.Prepare(mesh);
             if (gpu is null) continue;
-            var material = mr.materials[0];
+            var material = mr.sharedMaterial;
             ref var item = ref (material.isTransparent ? transparent : opaque).Add();
             item.Gpu = gpu;
             item.Material = material;

@@ -6,12 +6,15 @@ public sealed class SilentAudioDevice : IAudioDevice
     public bool IsAvailable => false;
 
     /// <summary>Sounds asked for, newest last (tests listen here).</summary>
-    public List<string> Played { get; } = new();
+    /// <remarks>Made at its full length, so that growing it costs nothing while a scene plays.</remarks>
+    public List<string> Played { get; } = new(PlayedKept);
+
+    const int PlayedKept = 512;
 
     public int Play(AudioClip clip, float volume, float pitch, bool loop)
     {
         // Kept short: a long session must not grow it without bound.
-        if (Played.Count >= 512) Played.RemoveRange(0, 256);
+        if (Played.Count >= PlayedKept) Played.RemoveRange(0, PlayedKept / 2);
         Played.Add(clip.name);
         PlayCount++;
         return -1;

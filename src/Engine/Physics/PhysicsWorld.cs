@@ -52,6 +52,7 @@ public sealed partial class PhysicsWorld : IDisposable
         rayPre = RayPre;
         rayPost = RayPost;
         rayCollect = RayCollect;
+        WarmNarrowPhase();
     }
 
     /// <summary>Acceleration of every body that uses gravity.</summary>

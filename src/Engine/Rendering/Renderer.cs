@@ -5,22 +5,45 @@ public abstract class Renderer : Behaviour
 {
     Material[] _materials = [new Material()];
 
+    // Whether _materials was made here and never handed out through materials (where another
+    // renderer may come to hold it too): then a new single material goes into it instead of into a
+    // new array, so a game that swaps materials turn after turn makes no garbage.
+    bool ownsMaterials = true;
+
     public Material material
     {
         get => _materials[0];
-        set => _materials = [value];
+        set => SetSingle(value);
     }
 
     public Material sharedMaterial
     {
         get => _materials[0];
-        set => _materials = [value];
+        set => SetSingle(value);
     }
 
     public Material[] materials
     {
-        get => _materials;
-        set => _materials = value is { Length: > 0 } ? value : [new Material()];
+        get
+        {
+            ownsMaterials = false;
+            return _materials;
+        }
+        set
+        {
+            ownsMaterials = value is not { Length: > 0 };
+            _materials = ownsMaterials ? [new Material()] : value!;
+        }
+    }
+
+    void SetSingle(Material value)
+    {
+        if (ownsMaterials && _materials.Length == 1) _materials[0] = value;
+        else
+        {
+            _materials = [value];
+            ownsMaterials = true;
+        }
     }
 
     /// <summary>Draw order among transparent renderers at the same depth.</summary>

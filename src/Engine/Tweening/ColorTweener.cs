@@ -1,7 +1,7 @@
 namespace Engine;
 
-internal sealed class ColorTweener(TweenSystem system, Func<Color> getter, Action<Color> setter, Color endValue, float duration)
-    : ValueTweener<Color>(system, getter, setter, endValue, duration)
+internal sealed class ColorTweener(TweenSystem system, ValueAccess<Color> access, Color endValue, float duration)
+    : ValueTweener<Color>(system, access, endValue, duration)
 {
     // Color.Lerp clamps, which would flatten the overshoot of back and elastic eases.
     protected override Color Lerp(Color a, Color b, float t)

@@ -2,8 +2,8 @@ namespace Engine;
 
 /// <summary>Goes straight to the end while hopping: each jump is a parabola up along +y.</summary>
 /// <remarks>The ease drives the whole way, hops included, so a linear ease gives even, ballistic hops.</remarks>
-internal sealed class JumpTweener(TweenSystem system, Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float jumpPower, int numJumps, float duration)
-    : Vector3Tweener(system, getter, setter, end, duration)
+internal sealed class JumpTweener(TweenSystem system, ValueAccess<Vector3> access, Vector3 end, float jumpPower, int numJumps, float duration)
+    : Vector3Tweener(system, access, end, duration)
 {
     readonly int jumps = Math.Max(numJumps, 1);
 

@@ -5,9 +5,9 @@ namespace Engine;
 public static class MaterialTweens
 {
     public static Tweener TweenColor(this Material m, Color to, float duration) =>
-        Tween.To(m, () => m.color, c => m.color = c, to, duration);
+        Tween.Start(new ColorTweener(GameHost.Current.Tweens, TweenAccessors.Colour(m), to, duration), m);
 
     /// <summary>Only the alpha moves.</summary>
     public static Tweener TweenFade(this Material m, float alpha, float duration) =>
-        Tween.To(m, () => m.color.a, a => m.color = m.color with { a = a }, alpha, duration);
+        Tween.Start(new FloatTweener(GameHost.Current.Tweens, TweenAccessors.Alpha(m), alpha, duration), m);
 }

@@ -5,8 +5,8 @@ namespace Engine;
 /// <c>vibrato</c> is the number of swings; <c>elasticity</c> scales the swings past the start (0 never
 /// goes back beyond it, 1 swings as far back as forth). The end value is the start value.
 /// </remarks>
-internal sealed class PunchTweener(TweenSystem system, Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, int vibrato, float elasticity, float duration)
-    : Vector3Tweener(system, getter, setter, Vector3.Zero, duration)
+internal sealed class PunchTweener(TweenSystem system, ValueAccess<Vector3> access, Vector3 punch, int vibrato, float elasticity, float duration)
+    : Vector3Tweener(system, access, Vector3.Zero, duration)
 {
     readonly int swings = Math.Max(vibrato, 1);
     readonly float backScale = Math.Clamp(elasticity, 0f, 1f);

@@ -2,8 +2,8 @@ namespace Engine;
 
 /// <summary>Spherical interpolation, which takes the shorter way round.</summary>
 /// <remarks>A relative end is turned in the start's own axes: end = start × offset.</remarks>
-internal sealed class QuaternionTweener(TweenSystem system, Func<Quaternion> getter, Action<Quaternion> setter, Quaternion endValue, float duration)
-    : ValueTweener<Quaternion>(system, getter, setter, endValue, duration)
+internal sealed class QuaternionTweener(TweenSystem system, ValueAccess<Quaternion> access, Quaternion endValue, float duration)
+    : ValueTweener<Quaternion>(system, access, endValue, duration)
 {
     protected override Quaternion Lerp(Quaternion a, Quaternion b, float t)
     {

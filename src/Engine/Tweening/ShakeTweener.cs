@@ -9,8 +9,8 @@ internal sealed class ShakeTweener : Vector3Tweener
 {
     readonly Vector3[] points;
 
-    public ShakeTweener(TweenSystem system, Func<Vector3> getter, Action<Vector3> setter, float strength, int vibrato, bool fadeOut, float duration)
-        : base(system, getter, setter, Vector3.Zero, duration)
+    public ShakeTweener(TweenSystem system, ValueAccess<Vector3> access, float strength, int vibrato, bool fadeOut, float duration)
+        : base(system, access, Vector3.Zero, duration)
     {
         int shakes = Math.Max(1, (int)MathF.Round(Math.Max(vibrato, 1) * duration));
         points = new Vector3[shakes + 2]; // the first and the last stay at the start

@@ -5,7 +5,7 @@ namespace Engine;
 public static class TransformTweens
 {
     public static Tweener TweenMove(this Transform t, Vector3 to, float duration) =>
-        Tween.To(t, () => t.position, v => t.position = v, to, duration);
+        Tween.Start(new Vector3Tweener(GameHost.Current.Tweens, TweenAccessors.Position(t), to, duration), t);
 
     public static Tweener TweenMoveX(this Transform t, float to, float duration) =>
         Tween.To(t, () => t.position.X, x => t.position = t.position with { X = x }, to, duration);
@@ -17,7 +17,7 @@ public static class TransformTweens
         Tween.To(t, () => t.position.Z, z => t.position = t.position with { Z = z }, to, duration);
 
     public static Tweener TweenLocalMove(this Transform t, Vector3 to, float duration) =>
-        Tween.To(t, () => t.localPosition, v => t.localPosition = v, to, duration);
+        Tween.Start(new Vector3Tweener(GameHost.Current.Tweens, TweenAccessors.LocalPosition(t), to, duration), t);
 
     public static Tweener TweenLocalMoveX(this Transform t, float to, float duration) =>
         Tween.To(t, () => t.localPosition.X, x => t.localPosition = t.localPosition with { X = x }, to, duration);
@@ -33,15 +33,15 @@ public static class TransformTweens
         t.TweenRotateQuaternion(Quat.Euler(euler), duration);
 
     public static Tweener TweenLocalRotate(this Transform t, Vector3 euler, float duration) =>
-        Tween.To(t, () => t.localRotation, q => t.localRotation = q, Quat.Euler(euler), duration);
+        Tween.Start(new QuaternionTweener(GameHost.Current.Tweens, TweenAccessors.LocalRotation(t), Quat.Euler(euler), duration), t);
 
     public static Tweener TweenRotateQuaternion(this Transform t, Quaternion to, float duration) =>
-        Tween.To(t, () => t.rotation, q => t.rotation = q, to, duration);
+        Tween.Start(new QuaternionTweener(GameHost.Current.Tweens, TweenAccessors.Rotation(t), to, duration), t);
 
     /// <summary>Turns the forward axis towards a world point, seen from where the transform is when the tween starts.</summary>
     public static Tweener TweenLookAt(this Transform t, Vector3 worldTarget, float duration)
     {
-        var tween = new QuaternionTweener(GameHost.Current.Tweens, () => t.rotation, q => t.rotation = q, Quaternion.Identity, duration)
+        var tween = new QuaternionTweener(GameHost.Current.Tweens, TweenAccessors.Rotation(t), Quaternion.Identity, duration)
         {
             endAtStartup = () =>
             {
@@ -54,7 +54,7 @@ public static class TransformTweens
 
     /// <summary>The local scale.</summary>
     public static Tweener TweenScale(this Transform t, Vector3 to, float duration) =>
-        Tween.To(t, () => t.localScale, v => t.localScale = v, to, duration);
+        Tween.Start(new Vector3Tweener(GameHost.Current.Tweens, TweenAccessors.LocalScale(t), to, duration), t);
 
     public static Tweener TweenScale(this Transform t, float uniform, float duration) =>
         t.TweenScale(new Vector3(uniform), duration);
@@ -64,7 +64,7 @@ public static class TransformTweens
     /// <param name="elasticity">0 never shrinks below the start, 1 swings as far back as forth.</param>
     public static Tweener TweenPunchScale(this Transform t, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f)
     {
-        var tween = new PunchTweener(GameHost.Current.Tweens, () => t.localScale, v => t.localScale = v, punch, vibrato, elasticity, duration);
+        var tween = new PunchTweener(GameHost.Current.Tweens, TweenAccessors.LocalScale(t), punch, vibrato, elasticity, duration);
         return Tween.Start(tween, t).SetEase(Ease.Linear);
     }
 
@@ -73,14 +73,14 @@ public static class TransformTweens
     /// <remarks>The shake is drawn from the engine's random source now, so a seed replays it.</remarks>
     public static Tweener TweenShakePosition(this Transform t, float duration, float strength, int vibrato = 10, bool fadeOut = true)
     {
-        var tween = new ShakeTweener(GameHost.Current.Tweens, () => t.localPosition, v => t.localPosition = v, strength, vibrato, fadeOut, duration);
+        var tween = new ShakeTweener(GameHost.Current.Tweens, TweenAccessors.LocalPosition(t), strength, vibrato, fadeOut, duration);
         return Tween.Start(tween, t).SetEase(Ease.Linear);
     }
 
     /// <summary>Moves to a world position in <paramref name="numJumps"/> hops of <paramref name="jumpPower"/> above the straight way.</summary>
     public static Tweener TweenJump(this Transform t, Vector3 endWorld, float jumpPower, int numJumps, float duration) =>
-        Tween.Start(new JumpTweener(GameHost.Current.Tweens, () => t.position, v => t.position = v, endWorld, jumpPower, numJumps, duration), t);
+        Tween.Start(new JumpTweener(GameHost.Current.Tweens, TweenAccessors.Position(t), endWorld, jumpPower, numJumps, duration), t);
 
     public static Tweener TweenLocalJump(this Transform t, Vector3 endLocal, float jumpPower, int numJumps, float duration) =>
-        Tween.Start(new JumpTweener(GameHost.Current.Tweens, () => t.localPosition, v => t.localPosition = v, endLocal, jumpPower, numJumps, duration), t);
+        Tween.Start(new JumpTweener(GameHost.Current.Tweens, TweenAccessors.LocalPosition(t), endLocal, jumpPower, numJumps, duration), t);
 }

@@ -13,20 +13,20 @@ public static class Tween
     static TweenSystem System => GameHost.Current.Tweens;
 
     public static Tweener To(object? target, Func<float> getter, Action<float> setter, float endValue, float duration) =>
-        Start(new FloatTweener(System, getter, setter, endValue, duration), target);
+        Start(new FloatTweener(System, ValueAccess<float>.Of(getter, setter), endValue, duration), target);
 
     public static Tweener To(object? target, Func<Vector2> getter, Action<Vector2> setter, Vector2 endValue, float duration) =>
-        Start(new Vector2Tweener(System, getter, setter, endValue, duration), target);
+        Start(new Vector2Tweener(System, ValueAccess<Vector2>.Of(getter, setter), endValue, duration), target);
 
     public static Tweener To(object? target, Func<Vector3> getter, Action<Vector3> setter, Vector3 endValue, float duration) =>
-        Start(new Vector3Tweener(System, getter, setter, endValue, duration), target);
+        Start(new Vector3Tweener(System, ValueAccess<Vector3>.Of(getter, setter), endValue, duration), target);
 
     /// <summary>Spherical, the shorter way round.</summary>
     public static Tweener To(object? target, Func<Quaternion> getter, Action<Quaternion> setter, Quaternion endValue, float duration) =>
-        Start(new QuaternionTweener(System, getter, setter, endValue, duration), target);
+        Start(new QuaternionTweener(System, ValueAccess<Quaternion>.Of(getter, setter), endValue, duration), target);
 
     public static Tweener To(object? target, Func<Color> getter, Action<Color> setter, Color endValue, float duration) =>
-        Start(new ColorTweener(System, getter, setter, endValue, duration), target);
+        Start(new ColorTweener(System, ValueAccess<Color>.Of(getter, setter), endValue, duration), target);
 
     /// <summary>An empty sequence, ready to be filled during this frame.</summary>
     public static Sequence Sequence() => Start(new Sequence(System), null);

@@ -3,8 +3,7 @@ namespace Engine;
 /// <summary>The start, end and loop bookkeeping of a tweener; the subclass knows the value's arithmetic.</summary>
 internal abstract class ValueTweener<T> : Tweener where T : struct
 {
-    readonly Func<T> getter;
-    readonly Action<T> setter;
+    readonly ValueAccess<T> access;
     T endSetting, start, end;
     T roundFrom, roundTo;
     int cachedRound = -1;
@@ -13,11 +12,10 @@ internal abstract class ValueTweener<T> : Tweener where T : struct
     /// <summary>An end that can only be known when the tween starts (a look-at needs the position then).</summary>
     internal Func<T>? endAtStartup;
 
-    protected ValueTweener(TweenSystem system, Func<T> getter, Action<T> setter, T endValue, float duration)
+    protected ValueTweener(TweenSystem system, ValueAccess<T> access, T endValue, float duration)
         : base(system, duration)
     {
-        this.getter = getter ?? throw new ArgumentNullException(nameof(getter));
-        this.setter = setter ?? throw new ArgumentNullException(nameof(setter));
+        this.access = access;
         endSetting = endValue;
     }
 
@@ -38,11 +36,11 @@ internal abstract class ValueTweener<T> : Tweener where T : struct
     public sealed override Tweener From(bool isRelative = false)
     {
         if (startedUp || killed) return this;
-        var current = getter();
+        var current = access.Get();
         start = isRelative ? Offset(current, endSetting) : endSetting;
         end = current;
         fromApplied = true;
-        setter(start);
+        access.Set(start);
         return this;
     }
 
@@ -50,7 +48,7 @@ internal abstract class ValueTweener<T> : Tweener where T : struct
     {
         cachedRound = -1;
         if (fromApplied) return;
-        start = getter();
+        start = access.Get();
         if (endAtStartup is not null) endSetting = endAtStartup();
         end = relative ? Offset(start, endSetting) : endSetting;
     }
@@ -61,7 +59,7 @@ internal abstract class ValueTweener<T> : Tweener where T : struct
         float eased = EvaluateEase(t);
         if (loopType != LoopType.Incremental || cycle == 0)
         {
-            setter(Evaluate(start, end, eased));
+            access.Set(Evaluate(start, end, eased));
             return;
         }
         if (cachedRound < 0 || cycle < cachedRound)
@@ -77,6 +75,6 @@ internal abstract class ValueTweener<T> : Tweener where T : struct
             roundTo = next;
             cachedRound++;
         }
-        setter(Evaluate(roundFrom, roundTo, eased));
+        access.Set(Evaluate(roundFrom, roundTo, eased));
     }
 }

@@ -1,7 +1,7 @@
 namespace Engine;
 
-internal sealed class Vector2Tweener(TweenSystem system, Func<Vector2> getter, Action<Vector2> setter, Vector2 endValue, float duration)
-    : ValueTweener<Vector2>(system, getter, setter, endValue, duration)
+internal sealed class Vector2Tweener(TweenSystem system, ValueAccess<Vector2> access, Vector2 endValue, float duration)
+    : ValueTweener<Vector2>(system, access, endValue, duration)
 {
     protected override Vector2 Lerp(Vector2 a, Vector2 b, float t) => a * (1f - t) + b * t;
 

@@ -1,8 +1,8 @@
 namespace Engine;
 
 /// <summary>Also the base of the shaped position and scale tweens (jump, punch, shake).</summary>
-internal class Vector3Tweener(TweenSystem system, Func<Vector3> getter, Action<Vector3> setter, Vector3 endValue, float duration)
-    : ValueTweener<Vector3>(system, getter, setter, endValue, duration)
+internal class Vector3Tweener(TweenSystem system, ValueAccess<Vector3> access, Vector3 endValue, float duration)
+    : ValueTweener<Vector3>(system, access, endValue, duration)
 {
     // Weighted rather than a + (b - a) * t, so that t = 1 lands on b to the last bit.
     protected sealed override Vector3 Lerp(Vector3 a, Vector3 b, float t) => a * (1f - t) + b * t;

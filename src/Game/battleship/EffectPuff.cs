@@ -24,12 +24,24 @@ public sealed class EffectPuff : Behaviour
     Color baseColor;
     float age;
     MeshRenderer? look;
+    bool started;
 
     void Start()
     {
+        started = true;
         home = transform.localPosition;
         look = GetComponent<MeshRenderer>();
         if (material is not null) baseColor = material.color;
+        Apply(0f);
+    }
+
+    /// <summary>From the beginning again: its pool plays the effect once more.</summary>
+    public void Replay()
+    {
+        age = 0f;
+        gameObject.SetActive(true);
+        if (!started) return;
+        transform.localPosition = home;
         Apply(0f);
     }
 

@@ -15,8 +15,8 @@ public sealed partial class GameManager
         if (state == MapManager.Water)
         {
             if (audio is not null) audio.Play(audio.water);
-            Spawn(WaterExplode, at + new Vector3(0f, 0.2f, 0f));
-            if (Spawn(waterExplodeModel, at) is { } marker)
+            effects.Spawn(WaterExplode, at + new Vector3(0f, 0.2f, 0f));
+            if (effects.Spawn(waterExplodeModel, at) is { } marker)
             {
                 marker.transform.localScale = Vector3.Zero;
                 marker.transform.TweenScale(1f, MarkerGrowTime).SetEase(Ease.InOutSine);
@@ -25,8 +25,8 @@ public sealed partial class GameManager
         }
         if (state != MapManager.ShipPart) return;
         if (audio is not null) audio.Play(audio.explode);
-        Spawn(shipExplode, at + new Vector3(0f, 1f, 0f));
-        Spawn(fireSmokeEffect, at + new Vector3(0f, 0.455f, 0f));
+        effects.Spawn(shipExplode, at + new Vector3(0f, 1f, 0f));
+        effects.Spawn(fireSmokeEffect, at + new Vector3(0f, 0.455f, 0f));
         camManager?.ShakeByExplode();
         if (Physics.OverlapSphereNonAlloc(at, FindRadius, found, 1 << shipLayer) > 0
             && found[0].GetComponentInParent<ShipInfo>() is { } ship)
@@ -51,7 +51,4 @@ public sealed partial class GameManager
             uiManager?.ShowEnemyWin();
         }
     }
-
-    static GameObject? Spawn(Prefab? template, Vector3 at) =>
-        template is null ? null : EngineObject.Instantiate(template, at, Quaternion.Identity);
 }

@@ -39,6 +39,15 @@ public sealed partial class GameManager : Behaviour
     public TurnManager? turnManager;
     public DiceRoll? diceRoll;
 
+    /// <summary>
+    /// The battle's effects, made as it starts: the one-off ones (the ships' sinking fireballs among
+    /// them) played again and again, and the lasting marks, one ready for every cell.
+    /// </summary>
+    public readonly EffectPool effects = new();
+
+    /// <summary>Effects made when the battle starts: a splash and a fireball in flight at once, a sinking's row.</summary>
+    const int SplashesAhead = 2, FireballsAhead = 2, SinkingAhead = 6;
+
     void Awake()
     {
         if (bomb is null) return;
@@ -59,7 +68,25 @@ public sealed partial class GameManager : Behaviour
         initShip?.SaveDataPlayerData();
         uiManager?.ShowBombUI(true);
         diceRoll?.SetDiceForPlayer();
+        PrepareEffects();
         battleStarted?.Invoke();
+    }
+
+    void PrepareEffects()
+    {
+        // A mark for every cell a bomb can land on: water cells get rings, ship cells fires.
+        int cells = mapManager is null ? 0 : mapManager.playerStateNodes.Length + mapManager.enemyStateNodes.Length;
+        int shipCells = 0;
+        foreach (var ship in playerShip) shipCells += ship.partsPos.Length;
+        foreach (var ship in enemyShip) shipCells += ship.partsPos.Length;
+        effects.Prepare(waterExplodeModel, Math.Max(0, cells - shipCells));
+        effects.Prepare(fireSmokeEffect, shipCells);
+        effects.Prepare(WaterExplode, SplashesAhead);
+        effects.Prepare(shipExplode, FireballsAhead);
+        var sinking = playerShip.Length > 0 ? playerShip[0].explode : enemyShip.Length > 0 ? enemyShip[0].explode : null;
+        effects.Prepare(sinking, SinkingAhead);
+        foreach (var ship in playerShip) ship.effects = effects;
+        foreach (var ship in enemyShip) ship.effects = effects;
     }
 
     /// <summary>The interface and camera follow the start of the battle through this.</summary>

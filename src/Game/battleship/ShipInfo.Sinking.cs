@@ -31,7 +31,8 @@ public sealed partial class ShipInfo
             if (explode is not null)
             {
                 var at = p.position + new Vector3(Random.Range(-0.3f, 0.3f), 0f, Random.Range(-0.3f, 0.3f));
-                EngineObject.Instantiate(explode, at, Quaternion.Identity);
+                if (effects is not null) effects.Spawn(explode, at);
+                else EngineObject.Instantiate(explode, at, Quaternion.Identity);
             }
             yield return new WaitForSeconds(ExplosionGap);
         }

@@ -21,6 +21,9 @@ public sealed partial class ShipInfo : Behaviour
     public List<int> indexNodesBellowShip = new();
     public CameraManager? camManager;
     public Prefab? explode;
+
+    /// <summary>Where the sinking's fireballs come from (the battle's pool); without one each is made anew.</summary>
+    public EffectPool? effects;
     public List<Transform> nodesBelowShip = new();
     public Material? fadeMaterial;
     public MeshRenderer? shipMeshRender;

@@ -26,8 +26,10 @@ public sealed partial class LudoManager
     public bool ColorTheWay(int stepsNumber, string ludoName)
     {
         bool result = false;
-        foreach (int node in GetPositionOfLudoIsActive())
+        // The nodes of GetPositionOfLudoIsActive, walked in place: lighting changes none of them.
+        for (int node = 0; node < LudoPlayerSaveByNodes.Length; node++)
         {
+            if (!IsRed(LudoPlayerSaveByNodes[node])) continue;
             var piece = LudoPlayerSaveByNodes[node]!.GetComponent<LudoMove>();
             if (piece is null || piece.ludoStatus != LudoMove.status.running) continue;
             if (!CheckCanMove(piece.currenPos, piece.currenPos + stepsNumber, ludoName, LudoMove.status.running)) continue;

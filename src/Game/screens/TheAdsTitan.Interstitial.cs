@@ -41,12 +41,15 @@ public static partial class TheAdsTitan
         events.OnAdHidden += OnInterstitialHidden;
     }
 
+    // One delegate for every retry: a method group would make a new one each time.
+    static readonly Action loadInterstitial = LoadInterstitial;
+
     static void OnInterstitialLoadFailed(string adUnitId, AdError error)
     {
         interstitialRetryAttempt++;
         float delay = RetryDelay(interstitialRetryAttempt);
         TheContemplator.Log(FailureLine(Failure.Interstitial, error, delay));
-        AdNetwork.After(delay, LoadInterstitial);
+        AdNetwork.After(delay, loadInterstitial);
     }
 
     static void OnInterstitialDisplayFailed(string adUnitId, AdError error)

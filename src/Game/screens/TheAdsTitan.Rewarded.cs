@@ -53,12 +53,14 @@ public static partial class TheAdsTitan
         events.OnAdReceivedReward += OnRewardReceived;
     }
 
+    static readonly Action loadRewardedAd = LoadRewardedAd;
+
     static void OnRewardedLoadFailed(string adUnitId, AdError error)
     {
         rewardedRetryAttempt++;
         float delay = RetryDelay(rewardedRetryAttempt);
         TheContemplator.Log(FailureLine(Failure.Rewarded, error));
-        AdNetwork.After(delay, LoadRewardedAd);
+        AdNetwork.After(delay, loadRewardedAd);
     }
 
     static void OnRewardedDisplayFailed(string adUnitId, AdError error)

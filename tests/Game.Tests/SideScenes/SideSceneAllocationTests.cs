@@ -40,6 +40,7 @@ public class SideSceneAllocationTests
     [InlineData(Content.Toys.SpinnerSceneBuilder.Name)]
     [InlineData(Content.Toys.FanSceneBuilder.Name)]
     [InlineData(Content.Toys.BallSceneBuilder.Name)]
+    [InlineData(Content.Toys.Boxing.BoxingScene.Name)]
     public void PlayedThroughThePointer_AllocatesNothing_OnceWarm(string scene)
     {
         using var game = TestGame.Start(scene);

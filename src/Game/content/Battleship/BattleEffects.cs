@@ -34,6 +34,9 @@ public static class BattleEffects
     public static readonly Prefab MissMarker = new("Miss Marker", BuildMissMarker);
     public static readonly Prefab HitMarker = new("Fire Smoke", BuildHitMarker);
 
+    // Read once: every bomb leaves a mark, and reading a colour's text makes strings.
+    static readonly Color MissWhite = Color.Hex("#f4fbff"), HitCharred = Color.Hex("#3a1414");
+
     static Material Glow(Color c) => new("Unlit") { name = "effect glow", color = c, unlit = true, transparent = true };
 
     static Material Soft(Color c) => new() { name = "effect smoke", color = c, transparent = true, glossiness = 0f };
@@ -95,7 +98,7 @@ public static class BattleEffects
 
     static void BuildMissMarker(GameObject go)
     {
-        var white = new Material { name = "miss mark", color = Color.Hex("#f4fbff"), glossiness = 0.5f };
+        var white = new Material { name = "miss mark", color = MissWhite, glossiness = 0.5f };
         var r = new GameObject("Ring", go.transform);
         r.transform.localPosition = new Vector3(0f, 0.04f, 0f);
         r.AddComponent<MeshFilter>().mesh = ring.Value;
@@ -106,11 +109,13 @@ public static class BattleEffects
         b.AddComponent<MeshRenderer>().material = white;
     }
 
+    static readonly float[] CrossAngles = [45f, -45f];
+
     static void BuildHitMarker(GameObject go)
     {
         // The root sits 0.455 above the node; the cross lies just over the water below it.
-        var charred = new Material { name = "hit mark", color = Color.Hex("#3a1414"), glossiness = 0.1f };
-        foreach (float angle in new[] { 45f, -45f })
+        var charred = new Material { name = "hit mark", color = HitCharred, glossiness = 0.1f };
+        foreach (float angle in CrossAngles)
         {
             var x = new GameObject("Cross", go.transform);
             x.transform.localPosition = new Vector3(0f, -0.39f, 0f);
