@@ -87,6 +87,7 @@ public static partial class SnakesAndLaddersBuilder
         // The raised rim goes first: it stands on the frame, so the frame's top under it then fails
         // the depth test instead of being shaded and painted over. Faces turned 45 degrees or more
         // downwards are never seen (the camera stays high over the board), so they are left out.
+        // A raised rim round the face; low in front, where the die is thrown over it.
         var rimColour = Color.Lerp(frame, Color.white, 0.25f);
         foreach (var (c, sz) in new[]
         {
