@@ -50,6 +50,28 @@ public class MeshToolkitTests
     }
 
     [Fact]
+    public void DropFacesLooking_TakesTheUndersideOnly_KeepingEveryFaceTurnedLessThanTheAngleAway()
+    {
+        static (int underside, int rest) Count(Mesh m)
+        {
+            int under = 0, rest = 0;
+            var t = m.triangles;
+            for (int i = 0; i < t.Length; i += 3)
+            {
+                float highest = MathF.Max(m.normals[t[i]].Y, MathF.Max(m.normals[t[i + 1]].Y, m.normals[t[i + 2]].Y));
+                if (highest <= -0.7071f) under++;
+                else rest++;
+            }
+            return (under, rest);
+        }
+        var whole = Count(Solids.RoundedBox(new Vector3(3f, 1f, 2f), 0.3f, 3).ToMesh("box"));
+        var dropped = Count(Solids.RoundedBox(new Vector3(3f, 1f, 2f), 0.3f, 3).DropFacesLooking(-Vector3.UnitY, 45f).ToMesh("box"));
+        Assert.True(whole.underside > 2, "the box's underside should include its rounded bands");
+        Assert.Equal(0, dropped.underside);
+        Assert.Equal(whole.rest, dropped.rest);
+    }
+
+    [Fact]
     public void ContourTracer_FindsTheEdgeOfAShape()
     {
         var traced = ContourTracer.Trace(Shape2.Circle(0.1f, -0.2f, 0.8f), new Vector2(-1.2f), new Vector2(1.2f), 96);

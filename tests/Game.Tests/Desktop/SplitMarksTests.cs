@@ -20,13 +20,38 @@ public class SplitMarksTests
         Assert.False(marks!.gameObject.activeSelf);
         Assert.Null(marks.GetComponent<MeshFilter>());
         marks.gameObject.SetActive(true);
-        var picture = marks!.GetComponent<MeshRenderer>()!.sharedMaterial!.mainTexture!.pixels;
-        Assert.Equal(2, marks.GetComponent<MeshFilter>()!.sharedMesh!.triangles.Length / 3); // one quad, however many bubbles
+        var texture = marks!.GetComponent<MeshRenderer>()!.sharedMaterial!.mainTexture!;
+        var picture = texture.pixels;
+        AssertLaidOverEveryPaintedTexel(marks.GetComponent<MeshFilter>()!.sharedMesh!, texture);
         var owners = Enumerable.Range(0, duel.childCount).Select(i => duel.GetChild(i).GetComponent<ClickableSphereController>())
             .Where(b => b is not null).Select(b => b!.owner).ToHashSet();
         if (owners.Contains(Player.PLAYER_1)) Assert.Contains(Texture2D.Pack(UiColors.Player1), picture);
         if (owners.Contains(Player.PLAYER_2)) Assert.Contains(Texture2D.Pack(UiColors.Player2), picture);
         Assert.Null(marks.GetComponent<Collider>()); // touch rays pass through to the bubbles
+    }
+
+    /// <summary>The quads may leave clear texels out, never paint; and they leave some out.</summary>
+    static void AssertLaidOverEveryPaintedTexel(Mesh quads, Texture2D texture)
+    {
+        var uv = quads.uv;
+        var t = quads.triangles;
+        var rects = new List<(Vector2 lo, Vector2 hi)>();
+        float area = 0f;
+        for (int i = 0; i < t.Length; i += 6)
+        {
+            var lo = Vector2.Min(uv[t[i]], Vector2.Min(uv[t[i + 1]], uv[t[i + 2]]));
+            var hi = Vector2.Max(uv[t[i]], Vector2.Max(uv[t[i + 1]], uv[t[i + 2]]));
+            rects.Add((lo, hi));
+            area += (hi.X - lo.X) * (hi.Y - lo.Y);
+        }
+        Assert.InRange(area, 0.05f, 0.95f);
+        for (int y = 0; y < texture.height; y++)
+            for (int x = 0; x < texture.width; x++)
+            {
+                if ((texture.pixels[y * texture.width + x] >> 24) == 0) continue;
+                var c = new Vector2((x + 0.5f) / texture.width, (y + 0.5f) / texture.height);
+                Assert.True(rects.Exists(r => c.X >= r.lo.X && c.X <= r.hi.X && c.Y >= r.lo.Y && c.Y <= r.hi.Y), $"painted texel ({x}, {y}) lies outside the marks' quads");
+            }
     }
 
     [Theory]

@@ -85,16 +85,50 @@ public static class SplitMarks
             picture.Dashes((topOfBottom + bottomOfTop) * 0.5f, min.X + r * 0.3f, max.X - r * 0.3f, SeamThickness * r * 0.5f, Dash * r, Gap * r, Seam);
         var texture = picture.ToTexture(Name);
 
-        var mesh = new MeshBuilder();
-        var front = Vector3.UnitZ;
-        int a = mesh.AddVertex(new Vector3(min.X, min.Y, Lift), front, new Vector2(0, 0), Color.white);
-        int b = mesh.AddVertex(new Vector3(max.X, min.Y, Lift), front, new Vector2(1, 0), Color.white);
-        int c2 = mesh.AddVertex(new Vector3(max.X, max.Y, Lift), front, new Vector2(1, 1), Color.white);
-        int d = mesh.AddVertex(new Vector3(min.X, max.Y, Lift), front, new Vector2(0, 1), Color.white);
-        mesh.AddTriangleFacing(a, b, c2, front);
-        mesh.AddTriangleFacing(a, c2, d, front);
+        var mesh = Cover(picture, min, max);
         var material = new Material("Unlit") { name = Name, mainTexture = texture, unlit = true, transparent = true };
         return (mesh.ToMesh(Name), material);
+    }
+
+    /// <summary>Texels per side of the cells the picture is cut into.</summary>
+    const int Cell = 16;
+
+    /// <summary>
+    /// How far (texels) paint reaches into a cell beside it once filtered: bilinear taps of the
+    /// smaller mipmap levels the marks are seen at spread a texel over a few of the full picture's.
+    /// </summary>
+    const int Reach = 8;
+
+    /// <summary>
+    /// Rectangles over the painted cells, a run of cells along a row at a time, mapped exactly as
+    /// the whole picture would be: every pixel they leave out would only have blended a clear texel.
+    /// </summary>
+    static MeshBuilder Cover(Painter picture, Vector2 min, Vector2 max)
+    {
+        int cols = (picture.Width + Cell - 1) / Cell, rows = (picture.Height + Cell - 1) / Cell;
+        var mesh = new MeshBuilder();
+        var front = Vector3.UnitZ;
+        for (int row = 0; row < rows; row++)
+        {
+            int col = 0;
+            while (col < cols)
+            {
+                if (!picture.AnyPaint(col * Cell - Reach, row * Cell - Reach, (col + 1) * Cell + Reach, (row + 1) * Cell + Reach)) { col++; continue; }
+                int end = col + 1;
+                while (end < cols && picture.AnyPaint(end * Cell - Reach, row * Cell - Reach, (end + 1) * Cell + Reach, (row + 1) * Cell + Reach)) end++;
+                float u0 = (float)(col * Cell) / picture.Width, u1 = MathF.Min(1f, (float)(end * Cell) / picture.Width);
+                float v0 = (float)(row * Cell) / picture.Height, v1 = MathF.Min(1f, (float)((row + 1) * Cell) / picture.Height);
+                Vector3 At(float u, float v) => new(min.X + (max.X - min.X) * u, min.Y + (max.Y - min.Y) * v, Lift);
+                int a = mesh.AddVertex(At(u0, v0), front, new Vector2(u0, v0), Color.white);
+                int b = mesh.AddVertex(At(u1, v0), front, new Vector2(u1, v0), Color.white);
+                int c = mesh.AddVertex(At(u1, v1), front, new Vector2(u1, v1), Color.white);
+                int d = mesh.AddVertex(At(u0, v1), front, new Vector2(u0, v1), Color.white);
+                mesh.AddTriangleFacing(a, b, c, front);
+                mesh.AddTriangleFacing(a, c, d, front);
+                col = end;
+            }
+        }
+        return mesh;
     }
 
     static Vector2 Local(Vector2 centre)
@@ -108,6 +142,23 @@ public static class SplitMarks
     {
         readonly Color[] pixels = new Color[width * height];
         readonly float perUnit = width / (max.X - min.X);
+
+        public int Width => width;
+
+        public int Height => height;
+
+        /// <summary>Whether any texel in [x0, x1) x [y0, y1), clipped to the picture, holds paint.</summary>
+        public bool AnyPaint(int x0, int y0, int x1, int y1)
+        {
+            x0 = Math.Max(0, x0);
+            y0 = Math.Max(0, y0);
+            x1 = Math.Min(width, x1);
+            y1 = Math.Min(height, y1);
+            for (int y = y0; y < y1; y++)
+                for (int x = x0; x < x1; x++)
+                    if (pixels[y * width + x].a > 0f) return true;
+            return false;
+        }
 
         public void Ring(Vector2 centre, float radius, float halfWidth, Color colour) =>
             Paint(centre - new Vector2(radius + halfWidth), centre + new Vector2(radius + halfWidth),

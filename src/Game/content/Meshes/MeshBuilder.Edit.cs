@@ -63,4 +63,29 @@ public sealed partial class MeshBuilder
         for (int i = 0; i < normals.Count; i++) normals[i] = -normals[i];
         return this;
     }
+
+    /// <summary>
+    /// Removes the faces that look along <paramref name="direction"/>: those whose every corner's
+    /// normal is within <paramref name="withinDegrees"/> of it, e.g. the undersides of a piece only
+    /// ever seen from above. A software rasteriser still transforms and culls faces nobody can see.
+    /// </summary>
+    public MeshBuilder DropFacesLooking(Vector3 direction, float withinDegrees)
+    {
+        direction = Vector3.Normalize(direction);
+        // A hair of slack, so a band that ends exactly at the angle goes with it.
+        float cos = MathF.Cos(withinDegrees * MathF.PI / 180f) - 1e-4f;
+        int kept = 0;
+        for (int i = 0; i < indices.Count; i += 3)
+        {
+            int a = indices[i], b = indices[i + 1], c = indices[i + 2];
+            if (Looks(a) && Looks(b) && Looks(c)) continue;
+            indices[kept++] = a;
+            indices[kept++] = b;
+            indices[kept++] = c;
+        }
+        indices.RemoveRange(kept, indices.Count - kept);
+        return this;
+
+        bool Looks(int v) => Vector3.Dot(normals[v], direction) >= cos;
+    }
 }

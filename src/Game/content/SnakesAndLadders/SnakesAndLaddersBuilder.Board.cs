@@ -84,16 +84,9 @@ public static partial class SnakesAndLaddersBuilder
         float h = BoardGeometry.HalfBoard, r = S * 0.3f, lift = S * 0.14f;
         float front = centre.Z - size.Z / 2f, y = centre.Y - 0.005f, thick = size.Y;
         var moved = new MeshBuilder();
-        foreach (var (x0, x1, z0, z1) in new[]
-        {
-            (-h - r, h + r, front, -h), (-h - r, h + r, h, h + r), (-h - r, -h, -h - 0.1f, h + 0.1f), (h, h + r, -h - 0.1f, h + 0.1f),
-        })
-        {
-            var piece = Solids.RoundedBox(new Vector3(x1 - x0, thick, z1 - z0), S * 0.08f, 3);
-            piece.ShadeAlongY(-thick / 2f, thick / 2f, Ui.UiColors.Deep(frame), Color.white);
-            piece.Tint(frame);
-            moved.Append(piece, Matrix4x4.CreateTranslation(new Vector3((x0 + x1) / 2f, y, (z0 + z1) / 2f)));
-        }
+        // The raised rim goes first: it stands on the frame, so the frame's top under it then fails
+        // the depth test instead of being shaded and painted over. Faces turned 45 degrees or more
+        // downwards are never seen (the camera stays high over the board), so they are left out.
         // A raised rim round the face; low in front, where the die is thrown over it.
         var rimColour = Color.Lerp(frame, Color.white, 0.25f);
         foreach (var (c, sz) in new[]
@@ -103,7 +96,17 @@ public static partial class SnakesAndLaddersBuilder
             (new Vector3(0f, lift / 2f, h + r / 2f), new Vector3(2f * h, lift, r)),
             (new Vector3(0f, lift / 4f, -h - r / 2f), new Vector3(2f * h, lift / 2f, r)),
         })
-            moved.Append(Solids.RoundedBox(sz, MathF.Min(sz.X, sz.Z) * 0.3f, 3).Tint(rimColour), Matrix4x4.CreateTranslation(c));
+            moved.Append(Solids.RoundedBox(sz, MathF.Min(sz.X, sz.Z) * 0.3f, 3).Tint(rimColour).DropFacesLooking(-Vector3.UnitY, 45f), Matrix4x4.CreateTranslation(c));
+        foreach (var (x0, x1, z0, z1) in new[]
+        {
+            (-h - r, h + r, front, -h), (-h - r, h + r, h, h + r), (-h - r, -h, -h - 0.1f, h + 0.1f), (h, h + r, -h - 0.1f, h + 0.1f),
+        })
+        {
+            var piece = Solids.RoundedBox(new Vector3(x1 - x0, thick, z1 - z0), S * 0.08f, 3).DropFacesLooking(-Vector3.UnitY, 45f);
+            piece.ShadeAlongY(-thick / 2f, thick / 2f, Ui.UiColors.Deep(frame), Color.white);
+            piece.Tint(frame);
+            moved.Append(piece, Matrix4x4.CreateTranslation(new Vector3((x0 + x1) / 2f, y, (z0 + z1) / 2f)));
+        }
         return moved;
     }
 
