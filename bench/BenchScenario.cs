@@ -20,6 +20,20 @@ public abstract class BenchScenario
     /// <summary>Before every warm-up and measured frame; <paramref name="frame"/> counts from 0.</summary>
     public virtual void BeforeFrame(GameHost host, ScriptedInput input, int frame) { }
 
+    /// <summary>
+    /// Whether the whole run stays in <see cref="Scene"/>. A run that wanders off (a tap that lands
+    /// on an ad's Play button, say) no longer measures what it is named after.
+    /// </summary>
+    public virtual bool StaysInScene => true;
+
+    /// <summary>Checks the run is still in its scene, then lets the script move the pointer for the next frame.</summary>
+    public void Drive(GameHost host, ScriptedInput input, int frame)
+    {
+        if (StaysInScene && host.ActiveScene.name != Scene)
+            throw new ScenarioFailedException(Name, $"the run left {Scene} for {host.ActiveScene.name} at frame {frame}: it would measure another scene");
+        BeforeFrame(host, input, frame);
+    }
+
     /// <summary>Whether this frame is worth a picture (--shot waits for it, up to a limit); any frame by default.</summary>
     public virtual bool WorthAPicture() => true;
 

@@ -20,14 +20,14 @@ public static class HeadlessBench
         scenario.Setup(host, input, RunFrames);
         for (int i = 0; i < o.Warmup; i++)
         {
-            scenario.BeforeFrame(host, input, frame++);
+            scenario.Drive(host, input, frame++);
             host.Frame(Step);
         }
         var samples = new FrameSamples(o.Frames);
         Action step = () => host.Frame(Step);
         for (int i = 0; i < o.Frames; i++)
         {
-            scenario.BeforeFrame(host, input, frame++);
+            scenario.Drive(host, input, frame++);
             samples.Measure(step);
         }
         return samples.Summarise();

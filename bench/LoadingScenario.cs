@@ -24,6 +24,9 @@ public sealed class LoadingScenario : BenchScenario
 
     public override string Scene => "MainScene";
 
+    /// <summary>It goes round the scenes on purpose.</summary>
+    public override bool StaysInScene => false;
+
     public override void Setup(GameHost host, ScriptedInput input, Action<int> runFrames)
     {
         MainSceneStart.WaitForStartUp(Name, runFrames);

@@ -10,7 +10,7 @@ public sealed class ToyScenario : BenchScenario
 {
     readonly int level;
     readonly bool squeeze;
-    int pops;
+    int pops, ads;
 
     public ToyScenario(int level, bool squeeze)
     {
@@ -30,8 +30,8 @@ public sealed class ToyScenario : BenchScenario
 
     public override string? Activity()
     {
-        var s = squeeze ? "pointer held and moving on the toy" : $"{pops} pops";
-        pops = 0;
+        var s = squeeze ? "pointer held and moving on the toy" : ads > 0 ? $"{pops} pops, {ads} frames with an ad over the sheet" : $"{pops} pops";
+        pops = ads = 0;
         return s;
     }
 
@@ -46,6 +46,15 @@ public sealed class ToyScenario : BenchScenario
             var centre = cam.WorldToScreenPoint(board.transform.position);
             float a = frame * 0.05f;
             input.Press(new Vector2(centre.X + MathF.Cos(a) * 90f, centre.Y + MathF.Sin(a) * 120f));
+            return;
+        }
+        // An ad over the sheet is waited out and closed, as a player closes it; tapped through,
+        // its Play button would take the run off into another game.
+        if (BubbleDuel.Ads.AdNetwork.isShowingFullScreenAd)
+        {
+            input.Release();
+            if (frame % 15 == 0) input.KeyTap(KeyCode.Escape);
+            ads++;
             return;
         }
         // Tap a whole bubble every fourth frame: press, hold, lift.

@@ -38,7 +38,7 @@ public static class WindowBench
         scenario.Setup(host, input, RunFrames);
         for (int i = 0; i < o.Warmup; i++)
         {
-            scenario.BeforeFrame(host, input, frame++);
+            scenario.Drive(host, input, frame++);
             runner.Step(host, HeadlessBench.Step);
         }
         var scene = new FrameSamples(o.Frames);
@@ -46,7 +46,7 @@ public static class WindowBench
         Action sceneFrame = () => runner.Step(host, HeadlessBench.Step);
         for (int i = 0; i < o.Frames; i++)
         {
-            scenario.BeforeFrame(host, input, frame++);
+            scenario.Drive(host, input, frame++);
             if (o.Shot is { } shot && shot.frame == i) runner.RequestScreenshot(Path.GetFullPath(shot.file));
             scene.Measure(sceneFrame);
             passes.Add(runner);
@@ -56,12 +56,12 @@ public static class WindowBench
             // Then the script runs on until a frame it finds worth a picture (any, for most), and that one is pictured.
             for (int i = 0; i < 20000 && !scenario.WorthAPicture(); i++)
             {
-                scenario.BeforeFrame(host, input, frame++);
+                scenario.Drive(host, input, frame++);
                 runner.Step(host, HeadlessBench.Step);
             }
             string picture = after.file;
             var shot = runner.RequestScreenshot(Path.GetFullPath(picture));
-            scenario.BeforeFrame(host, input, frame++);
+            scenario.Drive(host, input, frame++);
             runner.Step(host, HeadlessBench.Step);
             Console.WriteLine(shot.Succeeded ? $"screenshot: {picture}" : $"screenshot failed: {shot.Error}");
         }
