@@ -70,6 +70,26 @@ public class OpaqueDrawTests
     }
 
     [Fact]
+    public void PanelWithAnOpaqueShadowCopy_GoesWholeAndInOrder()
+    {
+        using var s = new UiScene();
+        var button = s.Box("button", Vector2.Zero, new Vector2(540, 200));
+        button.sprite = SpriteFactory.RoundedRect(40);
+        button.type = ImageType.Sliced;
+        var lip = button.gameObject.AddComponent<Shadow>();
+        lip.effectColor = new Color(0.1f, 0.4f, 0.2f);
+        lip.effectDistance = new Vector2(0, -12);
+
+        var (sink, _) = Render(s);
+
+        // Cut up, the copy's soft rim would be drawn over the button's opaque middle.
+        var drawn = Assert.Single(sink.meshes);
+        Assert.False(Assert.Single(sink.opaque));
+        Assert.Equal(18, drawn.Length / 4); // the copy's nine slices, then the button's
+        Assert.All(drawn.Take(36), v => Assert.Equal(UiMesh.Pack(lip.effectColor), v.rgba));
+    }
+
+    [Fact]
     public void ClippedPart_CountsOnlyWhatIsOnScreen()
     {
         using var s = new UiScene();

@@ -121,7 +121,10 @@ internal sealed partial class UiRenderer
         // Plain white pictures (panels, bars, backdrops) look the same drawn with no picture at all.
         if (texture.texture is { } t && TextureFacts.IsPlainWhite(t)) texture = default;
         bool opaqueColours = texture.font is null && OpaqueColours(mesh);
-        if (opaqueColours && texture.texture is { } tex && !TextureFacts.IsOpaque(tex)
+        // Cut into opaque and blended parts, a shadow's copy would have its blended rim drawn over
+        // the graphic's opaque middle: with copies the graphic goes whole, in order.
+        bool copies = g.effect is { } copied && copied.isActiveAndEnabled;
+        if (opaqueColours && !copies && texture.texture is { } tex && !TextureFacts.IsOpaque(tex)
             && g is Image { sprite: { } sprite } && sprite.texture == tex && sprite.border != Vector4.Zero && DrawCells(g, sprite, texture, clip, sink))
             return;
         bool opaque = opaqueColours && (texture.texture is null || TextureFacts.IsOpaque(texture.texture));
