@@ -13,7 +13,7 @@ public class OpaqueDrawTests
     }
 
     [Fact]
-    public void RoundedPanel_DrawsItsMiddleOpaque_AndItsEdgesBlended_CoveringItsAreaOnce()
+    public void RoundedPanel_DrawsAllButAThinRimOpaque_CoveringItsAreaOnce()
     {
         using var s = new UiScene();
         var panel = s.Box("panel", Vector2.Zero, new Vector2(540, 480));
@@ -23,11 +23,11 @@ public class OpaqueDrawTests
         var (sink, renderer) = Render(s);
 
         Assert.Equal([true, false], sink.opaque);
-        Assert.Equal(1, sink.meshes[0].Length / 4);  // the middle
-        Assert.Equal(8, sink.meshes[1].Length / 4);  // corners and edges
         const double screen = 1080.0 * 1920;
         Assert.Equal(540.0 * 480 / screen, renderer.opaqueScreens + renderer.blendedScreens, 6);
-        Assert.True(renderer.blendedScreens < renderer.opaqueScreens);
+        // The soft rim and the corners round their curves; the edges are solid inside (with the
+        // middle alone opaque, about a third of the panel would be blended).
+        Assert.InRange(renderer.blendedScreens / (renderer.opaqueScreens + renderer.blendedScreens), 0.005, 0.1);
     }
 
     [Theory]

@@ -45,6 +45,8 @@ public class UiRendererTests
         var pill = s.Box("pill", Vector2.Zero, new Vector2(380, 120));
         pill.sprite = SpriteFactory.Pill();
         pill.type = ImageType.Sliced;
+        // See-through, so it goes as its slices, none cut into opaque and blended pieces.
+        pill.color = new Color(1, 1, 1, 0.5f);
 
         var quads = Assert.Single(Render(s).meshes).Chunk(4).ToArray();
 

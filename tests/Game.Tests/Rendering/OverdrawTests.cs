@@ -44,12 +44,13 @@ public class OverdrawTests
     }
 
     [Fact]
-    public void HomeScreen_BlendsLittleMoreThanOneAndAHalfScreens()
+    public void HomeScreen_BlendsAtMostAScreenAndAQuarter_BeforeItsText()
     {
         using var game = TestGame.Start("MainScene", width: 540, height: 960);
         game.Frames(10);
         Assert.Equal(ScreenType.HOME_SCREEN, TheCollector.topScreen);
 
-        Assert.InRange(BlendedScreens(game), 0.8, 1.6);
+        // Headless text has no glyphs to draw; in the window the labels add about a fifth of a screen.
+        Assert.InRange(BlendedScreens(game), 0.8, 1.3);
     }
 }

@@ -5,7 +5,7 @@ namespace Engine;
 /// parents before children, earlier siblings before later ones, canvas groups multiplying alpha,
 /// masks clipping their subtree, and graphics outside the clip skipped.
 /// </summary>
-internal sealed class UiRenderer
+internal sealed partial class UiRenderer
 {
     readonly UiMesh mesh = new(), opaquePart = new(), blendedPart = new();
 
@@ -33,6 +33,7 @@ internal sealed class UiRenderer
         blendedArea = opaqueArea = 0;
         var order = host.Ui.SortedCanvases();
         float s = Canvas.ScaleFor(host.Platform.ScreenHeight);
+        screenScale = s;
         var screen = new Rect(0, 0, host.Platform.ScreenWidth / s, Canvas.ReferenceHeight);
         for (int i = 0; i < order.Length; i++)
         {
@@ -123,13 +124,12 @@ internal sealed class UiRenderer
         // Cut into opaque and blended parts, a shadow's copy would have its blended rim drawn over
         // the graphic's opaque middle: with copies the graphic goes whole, in order.
         bool copies = g.effect is { } copied && copied.isActiveAndEnabled;
-        if (opaqueColours && !copies && texture.texture is { } tex && !TextureFacts.IsOpaque(tex) && SlicedSprite(g) is { } sliced)
-        {
-            DrawSplit(g, sliced, texture, clip, sink);
+        if (opaqueColours && !copies && texture.texture is { } tex && !TextureFacts.IsOpaque(tex)
+            && g is Image { sprite: { } sprite } && sprite.texture == tex && sprite.border != Vector4.Zero && DrawCells(g, sprite, texture, clip, sink))
             return;
-        }
         bool opaque = opaqueColours && (texture.texture is null || TextureFacts.IsOpaque(texture.texture));
-        Send(g, mesh, texture, opaque, clip, sink);
+        var drawn = !opaque && texture.texture is { } picture && g is Image { sprite: { } s } && s.texture == picture ? Trimmed(s) : mesh;
+        Send(g, drawn, texture, opaque, clip, sink);
     }
 
     void Send(Graphic g, UiMesh part, UiTexture texture, bool opaque, Rect clip, IUiSink sink)
@@ -140,33 +140,6 @@ internal sealed class UiRenderer
         else blendedArea += area;
         if (!opaque) coverageProbe?.Invoke(g, area);
         sink.Draw(part, texture, opaque);
-    }
-
-    /// <summary>A nine-sliced sprite whose middle is opaque: the middle goes without blending, the edges with.</summary>
-    static Sprite? SlicedSprite(Graphic g) =>
-        g is Image { sprite: { } s } image && image.type is ImageType.Sliced or ImageType.Filled
-            && s.border != Vector4.Zero && TextureFacts.IsInnerOpaque(s) ? s : null;
-
-    void DrawSplit(Graphic g, Sprite s, UiTexture texture, Rect clip, IUiSink sink)
-    {
-        var i0 = s.Uv(s.border.X, s.border.Y);
-        var i1 = s.Uv(s.rect.width - s.border.Z, s.rect.height - s.border.W);
-        const float slack = 1e-5f;
-        opaquePart.Clear();
-        blendedPart.Clear();
-        var v = mesh.Vertices;
-        for (int q = 0; q < mesh.quadCount; q++)
-        {
-            bool inside = true;
-            for (int k = 0; k < 4 && inside; k++)
-            {
-                var uv = v[q * 4 + k].uv;
-                inside = uv.X >= i0.X - slack && uv.X <= i1.X + slack && uv.Y >= i0.Y - slack && uv.Y <= i1.Y + slack;
-            }
-            (inside ? opaquePart : blendedPart).AddQuadOf(mesh, q);
-        }
-        Send(g, opaquePart, texture, true, clip, sink);
-        Send(g, blendedPart, texture, false, clip, sink);
     }
 
     static bool OpaqueColours(UiMesh mesh)
