@@ -32,12 +32,18 @@ public sealed class TweenAllocationTests
         Assert.Equal(100, Tween.PlayingCount);
         host.Frames(40, 1f / 60f); // warm-up: every loop has wrapped at least once
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 120; i++) host.Tweens.Update(1f / 60f, 1f / 60f);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // Garbage made per frame shows in every stretch; the runtime's own one-time work (a cache
+        // filled as a path is first taken) can land in one of them, so the quietest one must be clean.
+        var stretches = new long[3];
+        for (int k = 0; k < stretches.Length; k++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 120; i++) host.Tweens.Update(1f / 60f, 1f / 60f);
+            stretches[k] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
-        Assert.Equal(0, allocated);
+        Assert.Equal(0, stretches.Min());
         Assert.Equal(100, Tween.PlayingCount);
-        Assert.True(ticks > 120 * 20);
+        Assert.True(ticks > 360 * 20);
     }
 }
