@@ -37,7 +37,20 @@ public sealed partial class SceneRenderer
         bool Orthographic, float FieldOfView, float Size, float Near, float Far, float Aspect);
 
     /// <summary>Last frame's look and pixels of every mesh renderer drawn, by the renderer's serial.</summary>
-    readonly Dictionary<long, Drawn> drawn = new();
+    readonly Dictionary<long, Drawn> drawn = new(FollowedAtFirst);
+
+    /// <summary>Records of renderers gone from view, kept for the next ones that come (effects come and go all the time).</summary>
+    readonly Stack<Drawn> spare = MakeSpare();
+
+    /// <summary>Room made up front, so following a busy scene's meshes does not allocate mid-game.</summary>
+    const int FollowedAtFirst = 512;
+
+    static Stack<Drawn> MakeSpare()
+    {
+        var s = new Stack<Drawn>(FollowedAtFirst);
+        for (int i = 0; i < FollowedAtFirst / 2; i++) s.Push(new Drawn());
+        return s;
+    }
     readonly RedrawRegions regions = new();
     ViewKey lastView;
     bool lastViewValid, redrawAllNext;
@@ -88,8 +101,10 @@ public sealed partial class SceneRenderer
     /// <summary>Forgets every look: used on frames that cannot follow, so the next one that can starts afresh.</summary>
     void StopFollowing()
     {
-        if (drawn.Count > 0) drawn.Clear();
         lastViewValid = false;
+        if (drawn.Count == 0) return;
+        foreach (var was in drawn.Values) spare.Push(was);
+        drawn.Clear();
     }
 
     /// <summary>Compares a mesh's look with last frame's and marks the pixels it leaves and takes.</summary>
@@ -97,7 +112,10 @@ public sealed partial class SceneRenderer
     {
         if (!drawn.TryGetValue(mr.serial, out var was))
         {
-            was = new Drawn { Look = look, Rect = Project(look.Model, bounds, view, port), Stamp = stamp };
+            was = spare.Count > 0 ? spare.Pop() : new Drawn();
+            was.Look = look;
+            was.Rect = Project(look.Model, bounds, view, port);
+            was.Stamp = stamp;
             drawn.Add(mr.serial, was);
             regions.Add(was.Rect);
             return was.Rect;
@@ -123,6 +141,7 @@ public sealed partial class SceneRenderer
             if (was.Stamp == stamp) continue;
             regions.Add(was.Rect);
             drawn.Remove(serial);
+            spare.Push(was);
         }
     }
 
