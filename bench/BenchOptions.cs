@@ -25,6 +25,7 @@ public sealed record BenchOptions
           --no-msaa        draw the 3D pass straight into the window, without the game's 4x multisampled target
           --round-trips N  after the window part, N main-scene round trips (reload, a duel, home), memory after the first and the last
           --no-ui          leave the interface out of the window frames (to see what the 3D costs)
+          --check-redraw   compare every partially redrawn window frame with a full redraw of it
           --game-seed N    seed of the game's random numbers in a scenario (default 7)
           --shot FILE[@N]  also save a window frame as a PNG: measured frame N (from 0), or after them (the first the scenario finds worth one)
         """;
@@ -50,6 +51,9 @@ public sealed record BenchOptions
 
     /// <summary>A picture of one window frame: the file and the measured frame, -1 for one more after them (null: none).</summary>
     public (string file, int frame)? Shot { get; init; }
+
+    /// <summary>Compare every partially redrawn window frame with a full redraw of it.</summary>
+    public bool CheckRedraw { get; init; }
 
     /// <summary>The seed of a scenario's engine (the game's random numbers).</summary>
     public int GameSeed { get; init; } = 7;
@@ -95,6 +99,7 @@ public sealed record BenchOptions
                 case "--headless-only": options = options with { HeadlessOnly = true }; break;
                 case "--no-msaa": options = options with { NoMsaa = true }; break;
                 case "--no-ui": options = options with { NoUi = true }; break;
+                case "--check-redraw": options = options with { CheckRedraw = true }; break;
                 case "--scene": options = options with { Scene = Next() }; break;
                 case "--scenario": options = options with { Scenario = Next() }; break;
                 case "--json": options = options with { Json = Next() }; break;

@@ -5,8 +5,8 @@ namespace BubbleDuel.Bench;
 /// <summary>Per-pass times and drawing counts of each measured window frame.</summary>
 public sealed class PassSamples
 {
-    readonly double[] scene, ui, present, overdraw, draws;
-    int count;
+    readonly double[] scene, ui, present, overdraw, draws, redrawn;
+    int count, partial;
 
     public PassSamples(int capacity)
     {
@@ -15,6 +15,7 @@ public sealed class PassSamples
         present = new double[capacity];
         overdraw = new double[capacity];
         draws = new double[capacity];
+        redrawn = new double[capacity];
     }
 
     public void Add(RaylibRunner runner)
@@ -25,10 +26,13 @@ public sealed class PassSamples
         present[count] = b.Present;
         overdraw[count] = UiPainter.lastBlendedScreens;
         draws[count] = runner.Renderer.LastFrame.DrawCalls + UiPainter.lastDrawnGraphics;
+        redrawn[count] = runner.Renderer.LastFrame.Redrawn;
+        if (runner.Renderer.LastFrame.Partial) partial++;
         count++;
     }
 
-    public PassMedians Medians() => new(Median(scene), Median(ui), Median(present), Median(overdraw), Median(draws));
+    public PassMedians Medians() => new(Median(scene), Median(ui), Median(present), Median(overdraw), Median(draws),
+        Median(redrawn), count == 0 ? 0 : (double)partial / count);
 
     double Median(double[] values)
     {

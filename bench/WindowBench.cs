@@ -9,7 +9,11 @@ namespace BubbleDuel.Bench;
 /// </summary>
 public static class WindowBench
 {
-    public sealed record Result(double FirstFrameAfterProcessStartMs, double FirstFrameAfterMainMs, FrameStats Bare, FrameStats Scene, PassMedians Passes, RenderStats Drawn, MemoryFigures BareMemory, MemoryFigures SceneMemory, RoundTrips.Result? Trips);
+    public sealed record Result(double FirstFrameAfterProcessStartMs, double FirstFrameAfterMainMs, FrameStats Bare, FrameStats Scene, PassMedians Passes, RenderStats Drawn, MemoryFigures BareMemory, MemoryFigures SceneMemory, RoundTrips.Result? Trips)
+    {
+        /// <summary>What the redraw check found, when it ran.</summary>
+        public string? RedrawCheck { get; init; }
+    }
 
     public static Result Run(BenchScenario scenario, BenchOptions o, DateTime processStart, long mainEntered)
     {
@@ -26,6 +30,7 @@ public static class WindowBench
         for (int i = 0; i < o.Frames; i++) bare.Measure(bareFrame);
         var bareMemory = MemoryFigures.Take();
 
+        runner.CheckRedraws = o.CheckRedraw;
         var input = new ScriptedInput();
         runner.Platform.InputOverride = input;
         using var host = new GameHost(new HostOptions { Platform = runner.Platform, Seed = o.GameSeed });
@@ -68,6 +73,12 @@ public static class WindowBench
         var sceneMemory = MemoryFigures.Take();
         var summary = (bare.Summarise(), scene.Summarise(), passes.Medians(), runner.Renderer.LastFrame);
         var trips = o.RoundTrips > 0 ? RoundTrips.Run(host, o.RoundTrips, RunFrames) : null;
-        return new Result(afterStart, afterMain, summary.Item1, summary.Item2, summary.Item3, summary.Item4, bareMemory, sceneMemory, trips);
+        return new Result(afterStart, afterMain, summary.Item1, summary.Item2, summary.Item3, summary.Item4, bareMemory, sceneMemory, trips)
+        {
+            RedrawCheck = o.CheckRedraw
+                ? $"redraw check: {runner.RedrawChecks} partial frames compared with full redraws, {runner.RedrawMismatches} differed"
+                  + (runner.FirstRedrawMismatch is { } m ? $"; first: {m}" : "")
+                : null,
+        };
     }
 }

@@ -76,6 +76,9 @@ public static class SmokeRun
     static int VisitScene(RaylibRunner runner, GameHost host, LogWatch log, string name, string picture)
     {
         int errorsBefore = log.Errors, exceptionsBefore = host.UnhandledExceptions.Count;
+        runner.ResetRedrawCheck();
+        // Every frame that redraws only part of the 3D view is compared with a full redraw.
+        runner.CheckRedraws = true;
         host.LoadFirstScene(name);
         ScreenshotRequest? shot = null;
         for (int i = 0; i < FramesPerScene && !runner.CloseRequested; i++)
@@ -83,7 +86,10 @@ public static class SmokeRun
             if (i == FramesPerScene - 1) shot = runner.RequestScreenshot(picture);
             runner.Step(host, Step);
         }
+        runner.CheckRedraws = false;
         var problems = new List<string>();
+        if (runner.RedrawMismatches > 0)
+            problems.Add($"{runner.RedrawMismatches} of {runner.RedrawChecks} partially redrawn frames differ from full redraws (first: {runner.FirstRedrawMismatch})");
         int exceptions = host.UnhandledExceptions.Count - exceptionsBefore, errors = log.Errors - errorsBefore;
         if (exceptions > 0) problems.Add($"{exceptions} unhandled exceptions");
         if (errors > 0) problems.Add($"{errors} error lines");

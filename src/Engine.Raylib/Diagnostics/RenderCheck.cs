@@ -31,6 +31,7 @@ public sealed partial class RenderCheck
         check.Case("render-check-perspective", check.Perspective);
         check.Case("render-check-bubbles", check.Bubbles);
         check.Dynamic();
+        check.Partial();
         check.Sweep();
         return check.result;
     }

@@ -28,6 +28,9 @@ internal sealed unsafe class MultisampleTarget : IDisposable
 
     public int Height { get; private set; }
 
+    /// <summary>Counts the target's allocations: while it stays the same, the pixels drawn last frame are still there.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>A target of the given size, or null when this GL cannot give one.</summary>
     public static MultisampleTarget? Open(int width, int height)
     {
@@ -65,6 +68,7 @@ internal sealed unsafe class MultisampleTarget : IDisposable
         bool complete = gl.checkFramebufferStatus(Framebuffer) == FramebufferComplete;
         gl.bindFramebuffer(Framebuffer, 0);
         if (!complete) Release();
+        Generation++;
         return complete;
     }
 

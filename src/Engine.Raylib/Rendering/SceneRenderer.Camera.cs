@@ -9,7 +9,7 @@ public sealed partial class SceneRenderer
     static readonly Vector3 DefaultLightDirection = Vector3.Normalize(new Vector3(0.35f, -0.6f, 0.72f));
     static readonly Vector3 DefaultLightColor = new(0.8f, 0.8f, 0.78f);
 
-    void DrawCamera(GameHost host, Camera cam, ref RenderStats stats)
+    void DrawCamera(GameHost host, Camera cam, bool first, ref RenderStats stats)
     {
         int screenW = host.Platform.ScreenWidth, screenH = host.Platform.ScreenHeight;
         // Below a letterbox the game's screen starts above the lower bar.
@@ -17,19 +17,33 @@ public sealed partial class SceneRenderer
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(port.X, port.Y, port.Width, port.Height);
-        Clear(cam, port);
 
         var t = cam.transform;
         var rot = t.rotation;
         var nudge = host.Vibration.Nudge(host.Time.realtimeSinceStartupAsDouble);
         var eye = t.position + new Vector3(nudge, 0f);
         var forward = Vector3.Transform(Vector3.UnitZ, rot);
+        var lighting = Lighting(host, cam, eye, forward);
+
+        bool follow = CanFollow(cam);
+        if (follow) BeginFollowing(host, cam, port, eye, rot, lighting);
+        else StopFollowing();
 
         BeginView(cam, port, eye, rot);
-        shader.SetView(Lighting(host, cam, eye, forward));
-        Collect(host, cam, eye, rot, ref stats);
-        DrawOpaque(host, ref stats);
-        DrawTransparent(host, ref stats);
+        shader.SetView(lighting);
+        Collect(host, cam, new ViewVolume(cam, eye, rot), port, follow, ref stats);
+        if (follow && !regions.Everything) DrawRegions(host, cam, port, ref stats);
+        else
+        {
+            // The bars of a letterboxed window; the cameras clear only the game's screen.
+            if (first && GameView.Current.IsBoxed) Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
+            Clear(cam, port);
+            var all = port.Pixels;
+            DrawOpaque(host, all, ref stats);
+            DrawTransparent(host, all, ref stats);
+            stats.Redrawn = 1.0;
+            stencilValue = 0;
+        }
         EndMode3D();
 
         Rlgl.Viewport(0, 0, GetRenderWidth(), GetRenderHeight());

@@ -5,11 +5,11 @@ namespace Engine.RaylibBackend;
 
 public sealed partial class SceneRenderer
 {
-    void Collect(GameHost host, Camera cam, Vector3 eye, Quaternion rot, ref RenderStats stats)
+    void Collect(GameHost host, Camera cam, in ViewVolume view, in Viewport port, bool follow, ref RenderStats stats)
     {
         opaque.Clear();
         transparent.Clear();
-        var view = new ViewVolume(cam, eye, rot);
+        var layerLooks = host.ActiveScene.layerLooks;
         int mask = cam.cullingMask;
         var renderers = host.renderers;
         for (int i = 0; i < renderers.Count; i++)
@@ -37,7 +37,18 @@ public sealed partial class SceneRenderer
             item.Depth = view.Depth(centre);
             item.Order = mr.sortingOrder;
             item.Layer = go.layer;
+            item.Serial = mr.serial;
+            if (follow)
+            {
+                bool hasLook = layerLooks.TryGetValue(go.layer, out var look);
+                var drawLook = DrawLook.Of(mesh, material, model, go.layer, mr.sortingOrder, hasLook, look);
+                item.Rect = Follow(mr, drawLook, b, view, port);
+            }
+            else item.Rect = port.Pixels;
         }
+        if (follow) SweepGone();
+        opaque.Sort(DrawItem.NearToFar);
+        transparent.Sort(DrawItem.FarToNear);
     }
 
     static float MaxScale(in Matrix4x4 m)
@@ -48,10 +59,11 @@ public sealed partial class SceneRenderer
         return MathF.Sqrt(MathF.Max(x, MathF.Max(y, z)));
     }
 
-    void DrawOpaque(GameHost host, ref RenderStats stats)
+    /// <summary>Opaque meshes near to far; only those crossing <paramref name="clip"/>.</summary>
+    void DrawOpaque(GameHost host, in PixelRect clip, ref RenderStats stats)
     {
-        opaque.Sort(DrawItem.NearToFar);
-        foreach (ref var item in opaque.Items) DrawOne(host, ref item, ref stats);
+        foreach (ref var item in opaque.Items)
+            if (item.Rect.Overlaps(clip)) DrawOne(host, ref item, ref stats);
     }
 
     /// <remarks>
@@ -59,16 +71,16 @@ public sealed partial class SceneRenderer
     /// they are rasterised single-sampled: a software rasteriser would otherwise blend each pixel once
     /// per sample. Surfaces that are only fading out keep their anti-aliased silhouettes.
     /// </remarks>
-    void DrawTransparent(GameHost host, ref RenderStats stats)
+    void DrawTransparent(GameHost host, in PixelRect clip, ref RenderStats stats)
     {
         if (transparent.Count == 0) return;
-        transparent.Sort(DrawItem.FarToNear);
         Rlgl.DrawRenderBatchActive();
         BeginBlendMode(BlendMode.Alpha);
         Rlgl.DisableDepthMask();
         bool multisampled = true;
         foreach (ref var item in transparent.Items)
         {
+            if (!item.Rect.Overlaps(clip)) continue;
             bool soft = item.Material.transparent;
             if (soft == multisampled)
             {

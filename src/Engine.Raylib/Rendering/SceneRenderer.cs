@@ -40,11 +40,12 @@ public sealed partial class SceneRenderer : IDisposable
         CollectCameras(host);
         if (cameras.Count == 0 || cameras[0].clearFlags == CameraClearFlags.Nothing)
         {
+            StopFollowing();
             var c = RaylibSpace.ToBytes(EmptyColor);
             Raylib_cs.Rlgl.ClearColor(c.R, c.G, c.B, 255);
             GlClear.All();
         }
-        for (int i = 0; i < cameras.Count; i++) DrawCamera(host, cameras[i], ref stats);
+        for (int i = 0; i < cameras.Count; i++) DrawCamera(host, cameras[i], i == 0, ref stats);
         stats.Cameras = cameras.Count;
         cameras.Clear();
         LastFrame = stats;

@@ -27,6 +27,31 @@ internal readonly struct ViewVolume
     /// <summary>Distance along the view.</summary>
     public float Depth(Vector3 p) => Vector3.Dot(p - eye, forward);
 
+    /// <summary>
+    /// Where a point lands in normalised device coordinates (-1..1 across the view). False when it
+    /// lies on or behind the near plane of a perspective view, where it has no place on the screen.
+    /// </summary>
+    public bool TryProject(Vector3 p, out float x, out float y)
+    {
+        var d = p - eye;
+        float z = Vector3.Dot(d, forward);
+        float px = Vector3.Dot(d, right), py = Vector3.Dot(d, up);
+        if (ortho)
+        {
+            x = px / halfW;
+            y = py / halfH;
+            return true;
+        }
+        if (z < near * 0.999f)
+        {
+            x = y = 0f;
+            return false;
+        }
+        x = px / (z * tanX);
+        y = py / (z * tanY);
+        return true;
+    }
+
     /// <summary>False only when a sphere is certainly outside the view.</summary>
     public bool MayContain(Vector3 centre, float radius)
     {

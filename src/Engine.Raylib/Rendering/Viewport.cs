@@ -13,6 +13,9 @@ internal readonly struct Viewport
 {
     public readonly int X, Y, Width, Height;
 
+    /// <summary>The camera's own rect, in fractional pixels: where its -1..1 clip range lands.</summary>
+    public readonly float Left, Bottom, RectWidth, RectHeight;
+
     /// <summary>Applied after the projection, in raylib's matrix layout.</summary>
     public readonly Matrix4x4 Correction;
 
@@ -23,6 +26,10 @@ internal readonly struct Viewport
         var r = cam.rect;
         float left = originX + r.x * screenWidth, bottom = originY + r.y * screenHeight;
         float w = cam.pixelWidth, h = cam.pixelHeight;
+        Left = left;
+        Bottom = bottom;
+        RectWidth = w;
+        RectHeight = h;
         X = (int)MathF.Floor(left);
         Y = (int)MathF.Floor(bottom);
         Width = Math.Max(1, (int)MathF.Ceiling(left + w) - X);
@@ -33,4 +40,13 @@ internal readonly struct Viewport
     }
 
     public bool IsExact => Correction.IsIdentity;
+
+    /// <summary>The viewport's pixels.</summary>
+    public PixelRect Pixels => new(X, Y, X + Width, Y + Height);
+
+    /// <summary>The pixel column of a normalised device x.</summary>
+    public float PixelX(float ndcX) => Left + (ndcX + 1f) * 0.5f * RectWidth;
+
+    /// <summary>The pixel row (from the bottom) of a normalised device y.</summary>
+    public float PixelY(float ndcY) => Bottom + (ndcY + 1f) * 0.5f * RectHeight;
 }

@@ -57,11 +57,11 @@ public sealed partial class RaylibRunner
         bool offscreen = BeginSceneTarget();
         try
         {
-            // The bars of a letterboxed window; the cameras clear only the game's screen.
-            if (GameView.Current.IsBoxed) ClearBackground(Raylib_cs.Color.Black);
+            Renderer.TargetGeneration = offscreen ? sceneTarget!.Generation : -1;
             Renderer.Draw(host);
             if (offscreen) ResolveSceneTarget();
             offscreen = false;
+            CheckPartialRedraw(host);
             scene = Stopwatch.GetTimestamp();
             Ui.Draw(host);
             TakePendingScreenshots();

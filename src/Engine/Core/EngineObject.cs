@@ -6,6 +6,9 @@ namespace Engine;
 /// </summary>
 public abstract class EngineObject
 {
+    /// <summary>Unique for the life of the process.</summary>
+    internal readonly long serial = Serial.Next();
+
     string _name = "";
 
     public virtual string name

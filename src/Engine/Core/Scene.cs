@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>A loaded scene: its root objects and its own physics world.</summary>
 public sealed class Scene
 {
+    /// <summary>Unique for the life of the process.</summary>
+    internal readonly long serial = Serial.Next();
+
     readonly List<GameObject> roots = new();
 
     internal Scene(string name, int buildIndex)

@@ -6,6 +6,9 @@ namespace Engine;
 /// </summary>
 public sealed class Material
 {
+    /// <summary>Unique for the life of the process.</summary>
+    internal readonly long serial = Serial.Next();
+
     public Material(string shaderName = "Standard") => shader = shaderName;
 
     public Material(Material other)

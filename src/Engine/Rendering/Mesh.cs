@@ -20,6 +20,9 @@ public enum MeshChanges
 /// </summary>
 public sealed class Mesh
 {
+    /// <summary>Unique for the life of the process.</summary>
+    internal readonly long serial = Serial.Next();
+
     Vector3[] _vertices = [];
     Vector3[] _normals = [];
     Vector2[] _uv = [];

@@ -10,6 +10,9 @@ public enum FilterMode
 /// <summary>An RGBA8 picture in memory; <see cref="Apply"/> tells the backend to upload it again.</summary>
 public sealed class Texture2D
 {
+    /// <summary>Unique for the life of the process.</summary>
+    internal readonly long serial = Serial.Next();
+
     public Texture2D(int width, int height, string name = "texture")
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width));
