@@ -26,6 +26,7 @@ public sealed record BenchOptions
           --round-trips N  after the window part, N main-scene round trips (reload, a duel, home), memory after the first and the last
           --no-ui          leave the interface out of the window frames (to see what the 3D costs)
           --check-redraw   compare every partially redrawn window frame with a full redraw of it
+          --full-redraw    redraw the whole 3D view every frame, as if everything in it changed
           --game-seed N    seed of the game's random numbers in a scenario (default 7)
           --shot FILE[@N]  also save a window frame as a PNG: measured frame N (from 0), or after them (the first the scenario finds worth one)
         """;
@@ -54,6 +55,9 @@ public sealed record BenchOptions
 
     /// <summary>Compare every partially redrawn window frame with a full redraw of it.</summary>
     public bool CheckRedraw { get; init; }
+
+    /// <summary>Redraw the whole 3D view every frame, as if everything changed.</summary>
+    public bool FullRedraw { get; init; }
 
     /// <summary>The seed of a scenario's engine (the game's random numbers).</summary>
     public int GameSeed { get; init; } = 7;
@@ -100,6 +104,7 @@ public sealed record BenchOptions
                 case "--no-msaa": options = options with { NoMsaa = true }; break;
                 case "--no-ui": options = options with { NoUi = true }; break;
                 case "--check-redraw": options = options with { CheckRedraw = true }; break;
+                case "--full-redraw": options = options with { FullRedraw = true }; break;
                 case "--scene": options = options with { Scene = Next() }; break;
                 case "--scenario": options = options with { Scenario = Next() }; break;
                 case "--json": options = options with { Json = Next() }; break;

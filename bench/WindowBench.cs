@@ -31,6 +31,7 @@ public static class WindowBench
         var bareMemory = MemoryFigures.Take();
 
         runner.CheckRedraws = o.CheckRedraw;
+        runner.Renderer.RedrawChangesOnly = !o.FullRedraw;
         var input = new ScriptedInput();
         runner.Platform.InputOverride = input;
         using var host = new GameHost(new HostOptions { Platform = runner.Platform, Seed = o.GameSeed });

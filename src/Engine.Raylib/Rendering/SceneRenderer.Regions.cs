@@ -78,8 +78,11 @@ public sealed partial class SceneRenderer
 
     int stencilValue;
 
+    /// <summary>Redraw only what changed when the target allows it (on by default; off to measure full redraws).</summary>
+    public bool RedrawChangesOnly { get; set; } = true;
+
     bool CanFollow(Camera cam) =>
-        TargetGeneration >= 0 && cameras.Count == 1 && cam.clearFlags == CameraClearFlags.SolidColor && GlStencil.Available;
+        RedrawChangesOnly && TargetGeneration >= 0 && cameras.Count == 1 && cam.clearFlags == CameraClearFlags.SolidColor && GlStencil.Available;
 
     /// <summary>Starts a frame of following changes; false when this frame cannot reuse any pixel.</summary>
     void BeginFollowing(GameHost host, Camera cam, in Viewport port, Vector3 eye, Quaternion rot, in ViewLighting lighting)
