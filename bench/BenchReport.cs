@@ -49,12 +49,12 @@ public sealed record BenchReport(
     public static void PrintSummary(TextWriter w, IReadOnlyList<BenchReport> reports)
     {
         w.WriteLine();
-        w.WriteLine($"{"scenario",-22}{"update ms",10}{"B/frame",9}{"bare ms",9}{"scene ms",10}{"p99 ms",9}{"max ms",9}{"ratio",7}{"screens",9}{"draws",7}");
+        w.WriteLine($"{"scenario",-22}{"update ms",10}{"B/frame",9}{"bare ms",9}{"scene ms",10}{"p99 ms",9}{"max ms",9}{"ratio",7}{"win B/f",9}{"redrawn",9}{"screens",9}{"draws",7}");
         foreach (var r in reports)
         {
             var line = $"{r.Scenario,-22}{r.Headless.MedianMs,10:F3}{r.Headless.AllocBytesPerFrame,9:F1}";
             if (r.Window is { } win)
-                line += $"{win.Bare.MedianMs,9:F2}{win.Scene.MedianMs,10:F2}{win.Scene.P99Ms,9:F2}{win.Scene.MaxMs,9:F1}{win.Scene.MedianMs / Math.Max(1e-9, win.Bare.MedianMs),7:F2}{win.Passes.Overdraw,9:F2}{win.Passes.DrawCalls,7:F0}";
+                line += $"{win.Bare.MedianMs,9:F2}{win.Scene.MedianMs,10:F2}{win.Scene.P99Ms,9:F2}{win.Scene.MaxMs,9:F1}{win.Scene.MedianMs / Math.Max(1e-9, win.Bare.MedianMs),7:F2}{win.Scene.AllocBytesPerFrame,9:F1}{win.Passes.Redrawn3D,9:P0}{win.Passes.Overdraw,9:F2}{win.Passes.DrawCalls,7:F0}";
             else line += "  (window not measured)";
             w.WriteLine(line);
         }
