@@ -28,6 +28,12 @@ public sealed class PassSamples
         count++;
     }
 
+    public double SceneOf(int frame) => scene[frame];
+
+    public double UiOf(int frame) => ui[frame];
+
+    public double PresentOf(int frame) => present[frame];
+
     public PassMedians Medians() => new(Median(scene), Median(ui), Median(present), Median(overdraw), Median(draws));
 
     double Median(double[] values)

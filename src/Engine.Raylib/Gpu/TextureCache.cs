@@ -100,6 +100,7 @@ public static partial class TextureCache
 
     static unsafe void Upload(Entry e, Engine.Texture2D t)
     {
+        long since = System.Diagnostics.Stopwatch.GetTimestamp();
         fixed (uint* p = t.pixels)
         {
             var image = new Raylib_cs.Image
@@ -113,12 +114,15 @@ public static partial class TextureCache
             e.gpu = LoadTextureFromImage(image);
         }
         Finish(e, t);
+        GpuWork.TextureUploaded(t, again: false, since);
     }
 
     static unsafe void Reupload(Entry e, Engine.Texture2D t)
     {
+        long since = System.Diagnostics.Stopwatch.GetTimestamp();
         fixed (uint* p = t.pixels) UpdateTexture(e.gpu, p);
         Finish(e, t);
+        GpuWork.TextureUploaded(t, again: true, since);
         t.ReleasePixels(e);
     }
 

@@ -60,6 +60,12 @@ public sealed partial class RaylibThumbnailRenderer : IThumbnailRenderer, IDispo
         }
     }
 
+    /// <summary>The variants a picture can draw with: seen straight on, orthographic, with no layer looks.</summary>
+    static readonly LitVariant[] PictureVariants = LitShader.Reachable(orthographic: true);
+
+    /// <summary>Compiles the next shader variant a picture may draw with; false when all are.</summary>
+    public bool Prepare() => shader.PrepareNext(PictureVariants);
+
     public void Dispose()
     {
         meshes.Dispose();
