@@ -12,21 +12,22 @@ namespace BubbleDuel.Bench;
 public sealed class FrameEvents
 {
     /// <summary>The counts around one frame, as differences.</summary>
-    public readonly record struct Counts(int Gen0, int Gen1, int Gen2, long JitMethods, double JitMs, long Shaders, long Textures, long Reuploads, long Meshes, long Work, long GpuTicks)
+    public readonly record struct Counts(int Gen0, int Gen1, int Gen2, long JitMethods, double JitMs, long Shaders, long Textures, long Reuploads, long Meshes, long Work, long GpuTicks, double PauseMs)
     {
         public static Counts Now() => new(GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2),
             JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds,
-            GpuWork.shaderCompiles, GpuWork.textureUploads, GpuWork.textureReuploads, GpuWork.meshUploads, GpuWork.total, GpuWork.ticks);
+            GpuWork.shaderCompiles, GpuWork.textureUploads, GpuWork.textureReuploads, GpuWork.meshUploads, GpuWork.total, GpuWork.ticks, GC.GetTotalPauseDuration().TotalMilliseconds);
 
         public static Counts operator -(Counts a, Counts b) => new(a.Gen0 - b.Gen0, a.Gen1 - b.Gen1, a.Gen2 - b.Gen2,
-            a.JitMethods - b.JitMethods, a.JitMs - b.JitMs, a.Shaders - b.Shaders, a.Textures - b.Textures, a.Reuploads - b.Reuploads, a.Meshes - b.Meshes, a.Work - b.Work, a.GpuTicks - b.GpuTicks);
+            a.JitMethods - b.JitMethods, a.JitMs - b.JitMs, a.Shaders - b.Shaders, a.Textures - b.Textures, a.Reuploads - b.Reuploads, a.Meshes - b.Meshes, a.Work - b.Work, a.GpuTicks - b.GpuTicks, a.PauseMs - b.PauseMs);
 
         public override string ToString()
         {
             var parts = new List<string>();
-            if (Gen2 > 0) parts.Add($"gen2 GC {Gen2}");
-            else if (Gen1 > 0) parts.Add($"gen1 GC {Gen1}");
-            else if (Gen0 > 0) parts.Add($"gen0 GC {Gen0}");
+            string pause = PauseMs > 0 ? $" (paused {PauseMs:F1} ms)" : "";
+            if (Gen2 > 0) parts.Add($"gen2 GC {Gen2}{pause}");
+            else if (Gen1 > 0) parts.Add($"gen1 GC {Gen1}{pause}");
+            else if (Gen0 > 0) parts.Add($"gen0 GC {Gen0}{pause}");
             if (JitMethods > 0) parts.Add($"JIT {JitMethods} methods {JitMs:F1} ms");
             if (Shaders > 0) parts.Add($"{Shaders} shaders compiled");
             if (Textures > 0) parts.Add($"{Textures} textures uploaded");
