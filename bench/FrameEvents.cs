@@ -42,7 +42,7 @@ public sealed class FrameEvents
     public readonly record struct Frame(int Index, double Ms, double SceneMs, double UiMs, double PresentMs, Counts Events, string? Work);
 
     /// <summary>GPU work named in a frame's line, at most.</summary>
-    const int Named = 6;
+    const int Named = 12;
 
     readonly Counts[] events;
     readonly string?[] work;

@@ -10,15 +10,15 @@ public static class GpuWork
 {
     public enum Kind : byte { Shader, Texture, Reupload, Mesh }
 
-    /// <summary>One piece of work: what, the texture's or mesh's name (null for a shader), a size or the shader variant.</summary>
-    public readonly record struct Item(Kind Kind, string? Name, int Detail)
+    /// <summary>One piece of work: what, the texture's or mesh's name (null for a shader), a size or the shader variant, and its Stopwatch ticks.</summary>
+    public readonly record struct Item(Kind Kind, string? Name, int Detail, long Ticks)
     {
-        public override string ToString() => Kind switch
+        public override string ToString() => (Kind switch
         {
             Kind.Shader => $"shader variant {Detail}",
-            Kind.Mesh => $"mesh '{Name}' ({Detail} vertices)",
-            _ => $"{(Kind == Kind.Reupload ? "re-upload" : "texture")} '{Name}' ({Detail} px)",
-        };
+            Kind.Mesh => $"mesh '{Name}' ({Detail} vertices",
+            _ => $"{(Kind == Kind.Reupload ? "re-upload" : "texture")} '{Name}' ({Detail} px",
+        }) + $"{(Kind == Kind.Shader ? " (" : ", ")}{Ticks * 1000.0 / System.Diagnostics.Stopwatch.Frequency:F1} ms)";
     }
 
     const int Kept = 32;
@@ -43,25 +43,28 @@ public static class GpuWork
 
     internal static void ShaderCompiled(int variant, long since)
     {
-        ticks += System.Diagnostics.Stopwatch.GetTimestamp() - since;
         shaderCompiles++;
-        Add(new Item(Kind.Shader, null, variant));
+        Add(new Item(Kind.Shader, null, variant, Since(since)));
     }
 
     internal static void TextureUploaded(Engine.Texture2D t, bool again, long since)
     {
-        ticks += System.Diagnostics.Stopwatch.GetTimestamp() - since;
         if (again) textureReuploads++;
         else textureUploads++;
-        Add(new Item(again ? Kind.Reupload : Kind.Texture, t.name, t.width * t.height));
+        Add(new Item(again ? Kind.Reupload : Kind.Texture, t.name, t.width * t.height, Since(since)));
     }
 
     internal static void MeshUploaded(Engine.Mesh m, long since)
     {
-        ticks += System.Diagnostics.Stopwatch.GetTimestamp() - since;
         meshUploads++;
-        Add(new Item(Kind.Mesh, m.name, m.vertexCount));
+        Add(new Item(Kind.Mesh, m.name, m.vertexCount, Since(since)));
     }
 
-    static void Add(in Item item) => recent[total++ % Kept] = item;
+    static long Since(long start) => System.Diagnostics.Stopwatch.GetTimestamp() - start;
+
+    static void Add(in Item item)
+    {
+        ticks += item.Ticks;
+        recent[total++ % Kept] = item;
+    }
 }
