@@ -107,30 +107,31 @@ public static partial class TextureCache
     {
         long since = System.Diagnostics.Stopwatch.GetTimestamp();
         bool mips = WantsMips(t);
-        uint[]? chain = mips ? System.Buffers.ArrayPool<uint>.Shared.Rent(MipChain.Length(t.width, t.height)) : null;
-        try
+        if (mips)
         {
-            if (chain is not null) MipChain.Build(t.pixels, t.width, t.height, chain);
-            fixed (uint* p = chain ?? t.pixels)
-            {
-                var image = new Raylib_cs.Image
-                {
-                    Data = p,
-                    Width = t.width,
-                    Height = t.height,
-                    Mipmaps = mips ? MipChain.Levels(t.width, t.height) : 1,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                };
-                e.gpu = LoadTextureFromImage(image);
-            }
+            // The levels are laid in one buffer kept for every upload: it grows to the largest
+            // texture's and leaves nothing for the collector.
+            int length = MipChain.Length(t.width, t.height);
+            if (mipScratch.Length < length) mipScratch = new uint[length];
+            MipChain.Build(t.pixels, t.width, t.height, mipScratch);
         }
-        finally
+        fixed (uint* p = mips ? mipScratch : t.pixels)
         {
-            if (chain is not null) System.Buffers.ArrayPool<uint>.Shared.Return(chain);
+            var image = new Raylib_cs.Image
+            {
+                Data = p,
+                Width = t.width,
+                Height = t.height,
+                Mipmaps = mips ? MipChain.Levels(t.width, t.height) : 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            e.gpu = LoadTextureFromImage(image);
         }
         Finish(e, t, mipsUploaded: mips);
         GpuWork.TextureUploaded(t, again: false, since);
     }
+
+    static uint[] mipScratch = [];
 
     static bool WantsMips(Engine.Texture2D t) => t.mipmaps && t.filterMode != FilterMode.Point;
 

@@ -24,8 +24,13 @@ public sealed class BoardThumbnailBaker : Behaviour
     /// <summary>Frames to wait after start-up, so the first screen opens smoothly before the first picture; the renderer gets ready in them.</summary>
     public int warmUpFrames = 45;
 
-    /// <summary>The board being built on a worker for its picture, and whether it was built before.</summary>
-    (int level, bool keep, Task built)? building;
+    /// <summary>Boards to picture next, in order, each being built on a worker (and whether it was built before).</summary>
+    readonly List<(int level, bool keep, Task built)> building = new(Ahead);
+
+    readonly int[] planned = new int[Ahead];
+
+    /// <summary>Boards built at once ahead of their pictures: a board takes a worker a frame or two to build.</summary>
+    const int Ahead = 2;
 
     void Update()
     {
@@ -35,22 +40,31 @@ public sealed class BoardThumbnailBaker : Behaviour
         {
             warmUpFrames--;
             renderer.Prepare();
-            // The first board starts building in the last frame of the wait.
-            if (warmUpFrames == 0) building = Plan();
+            // The first boards start building in the last frame of the wait.
+            if (warmUpFrames == 0) Plan();
             return;
         }
         if (renderer.Prepare()) return;
-        if (building is null && Plan() is { } first) building = first;
-        if (building is not { } b || !b.built.IsCompleted) return;
-        Picture(renderer, b.level, b.keep);
-        // The next board is built while this frame and the next go on.
-        building = Plan();
+        Plan();
+        if (building.Count == 0 || !building[0].built.IsCompleted) return;
+        var (level, keep, _) = building[0];
+        building.RemoveAt(0);
+        Picture(renderer, level, keep);
+        // The boards after it are built while this frame and the next go on.
+        Plan();
     }
 
-    /// <summary>The next board to picture, its building started; null when every one on screen is pictured.</summary>
-    static (int level, bool keep, Task built)? Plan()
+    /// <summary>Starts building the next boards to picture, up to <see cref="Ahead"/> of them.</summary>
+    void Plan()
     {
-        int level = BoardPictures.NextToRender();
+        while (building.Count < Ahead && Next() is { } next) building.Add(next);
+    }
+
+    /// <summary>The next board to picture that is not planned yet, its building started; null when there is none.</summary>
+    (int level, bool keep, Task built)? Next()
+    {
+        for (int i = 0; i < building.Count; i++) planned[i] = building[i].level;
+        int level = BoardPictures.NextToRender(planned.AsSpan(0, building.Count));
         if (level < 0) return null;
         // A board built only for its picture is let go once pictured (its meshes and its slab's
         // texture would stay for every board scrolled past); one built before stays built.
@@ -60,10 +74,10 @@ public sealed class BoardThumbnailBaker : Behaviour
 
     void OnDestroy()
     {
-        // The scene went while a board was being built for its picture: let it go once built.
-        if (building is not { keep: false } b) return;
-        building = null;
-        b.built.ContinueWith(_ => BoardTemplates.Release(b.level + 1), TaskScheduler.Default);
+        // The scene went while boards were being built for their pictures: let them go once built.
+        foreach (var (level, keep, built) in building)
+            if (!keep) built.ContinueWith(_ => BoardTemplates.Release(level + 1), TaskScheduler.Default);
+        building.Clear();
     }
 
     void Picture(IThumbnailRenderer renderer, int level, bool keep)
