@@ -5,21 +5,21 @@ namespace BubbleDuel.Bench;
 
 /// <summary>
 /// What happened inside each measured window frame besides drawing: garbage collections by
-/// generation, methods the JIT compiled on the frame's own thread (not the background tier-up), and first-time GPU work (shaders, textures, meshes), so
+/// generation, methods the JIT compiled on the frame's own thread (not the background tier-up), and GPU work (shaders compiled, textures and meshes uploaded, textures read back), so
 /// the slowest frames can be told apart (see <see cref="PrintWorst"/>). Preallocated; taking the
 /// counts allocates nothing.
 /// </summary>
 public sealed class FrameEvents
 {
     /// <summary>The counts around one frame, as differences.</summary>
-    public readonly record struct Counts(int Gen0, int Gen1, int Gen2, long JitMethods, double JitMs, long Shaders, long Textures, long Reuploads, long Meshes, long Work, long GpuTicks, double PauseMs)
+    public readonly record struct Counts(int Gen0, int Gen1, int Gen2, long JitMethods, double JitMs, long Shaders, long Textures, long Reuploads, long Meshes, long Downloads, long Work, long GpuTicks, double PauseMs)
     {
         public static Counts Now() => new(GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2),
             JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds,
-            GpuWork.shaderCompiles, GpuWork.textureUploads, GpuWork.textureReuploads, GpuWork.meshUploads, GpuWork.total, GpuWork.ticks, GC.GetTotalPauseDuration().TotalMilliseconds);
+            GpuWork.shaderCompiles, GpuWork.textureUploads, GpuWork.textureReuploads, GpuWork.meshUploads, GpuWork.downloads, GpuWork.total, GpuWork.ticks, GC.GetTotalPauseDuration().TotalMilliseconds);
 
         public static Counts operator -(Counts a, Counts b) => new(a.Gen0 - b.Gen0, a.Gen1 - b.Gen1, a.Gen2 - b.Gen2,
-            a.JitMethods - b.JitMethods, a.JitMs - b.JitMs, a.Shaders - b.Shaders, a.Textures - b.Textures, a.Reuploads - b.Reuploads, a.Meshes - b.Meshes, a.Work - b.Work, a.GpuTicks - b.GpuTicks, a.PauseMs - b.PauseMs);
+            a.JitMethods - b.JitMethods, a.JitMs - b.JitMs, a.Shaders - b.Shaders, a.Textures - b.Textures, a.Reuploads - b.Reuploads, a.Meshes - b.Meshes, a.Downloads - b.Downloads, a.Work - b.Work, a.GpuTicks - b.GpuTicks, a.PauseMs - b.PauseMs);
 
         public override string ToString()
         {
@@ -33,6 +33,7 @@ public sealed class FrameEvents
             if (Textures > 0) parts.Add($"{Textures} textures uploaded");
             if (Reuploads > 0) parts.Add($"{Reuploads} re-uploaded");
             if (Meshes > 0) parts.Add($"{Meshes} meshes created");
+            if (Downloads > 0) parts.Add($"{Downloads} textures read back");
             if (Work > 0) parts.Add($"GPU work {GpuTicks * 1000.0 / System.Diagnostics.Stopwatch.Frequency:F1} ms");
             return parts.Count == 0 ? "-" : string.Join(", ", parts);
         }

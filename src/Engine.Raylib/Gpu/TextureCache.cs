@@ -31,7 +31,13 @@ public static partial class TextureCache
         public int version;
         public bool mips;
 
-        public uint[] FetchPixels(Engine.Texture2D texture) => Download(gpu, texture.width, texture.height);
+        public uint[] FetchPixels(Engine.Texture2D texture)
+        {
+            long since = System.Diagnostics.Stopwatch.GetTimestamp();
+            var pixels = Download(gpu, texture.width, texture.height);
+            GpuWork.TextureDownloaded(name, pixels.Length, since);
+            return pixels;
+        }
     }
 
     static readonly List<Entry> entries = new();
