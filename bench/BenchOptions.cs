@@ -6,7 +6,7 @@ namespace BubbleDuel.Bench;
 public sealed record BenchOptions
 {
     public const string Usage = """
-        usage: Bench [--scene NAME | --scenario NAME | --all] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N [--dice-skin K]] [--startup] [--monkey N [--seed N]] [--snakes-games N]
+        usage: Bench [--scene NAME | --scenario NAME | --all] [--frames N] [--warmup N] [--json FILE] [--headless-only] [--lp-threads N] [--dice-stats N [--dice-skin K]] [--startup] [--monkey N [--seed N]] [--snakes-games N] [--worst N]
           --scene NAME     scene to measure, loaded and left alone (default: the game's first scene)
           --scenario NAME  a scripted scenario instead (see ScenarioCatalog); --scene picks its scene if it takes one
           --all            every scenario of the catalogue and the engine showcase, then one table of them all
@@ -28,6 +28,8 @@ public sealed record BenchOptions
           --check-redraw   compare every partially redrawn window frame with a full redraw of it
           --full-redraw    redraw the whole 3D view every frame, as if everything in it changed
           --game-seed N    seed of the game's random numbers in a scenario (default 7)
+          --worst N        also list the N slowest window frames (measured, and of the warm-up) with their pass split,
+                           garbage collections, JIT work and first-time GPU work (shaders, textures, meshes)
           --shot FILE[@N]  also save a window frame as a PNG: measured frame N (from 0), or after them (the first the scenario finds worth one)
         """;
 
@@ -46,6 +48,9 @@ public sealed record BenchOptions
 
     /// <summary>Main-scene round trips after the window part, to see what each leaves behind (0: none).</summary>
     public int RoundTrips { get; init; }
+
+    /// <summary>How many of the slowest window frames to list (0: none).</summary>
+    public int Worst { get; init; }
 
     /// <summary>Set in the child processes of --startup: "bare" or "game".</summary>
     public string? StartupChild { get; init; }
@@ -114,6 +119,7 @@ public sealed record BenchOptions
                 case "--game-seed" when Int(out int seed): options = options with { GameSeed = seed }; break;
                 case "--shot" when ParseShot(Next()) is { } shot: options = options with { Shot = shot }; break;
                 case "--round-trips" when Int(out int r): options = options with { RoundTrips = r }; break;
+                case "--worst" when Int(out int worst): options = options with { Worst = worst }; break;
                 case "--dice-stats" when Int(out int n): options = options with { DiceThrows = n }; break;
                 case "--snakes-games" when Int(out int g): options = options with { SnakesGames = g }; break;
                 case "--monkey" when Int(out int m): options = options with { MonkeyEvents = m }; break;

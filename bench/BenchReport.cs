@@ -40,6 +40,11 @@ public sealed record BenchReport(
                 w.WriteLine($"after {t.Trips} round trips: {t.AfterLast.Line()}");
                 w.WriteLine($"growth over the last {t.Trips - 1}: {t.AfterLast.ResidentMiB - t.AfterFirst.ResidentMiB:F1} MiB resident, {t.AfterLast.ManagedMiB - t.AfterFirst.ManagedMiB:F2} MiB managed, {t.AfterLast.Textures - t.AfterFirst.Textures} textures");
             }
+            if (win.Worst.Count > 0)
+            {
+                FrameEvents.PrintWorst(w, "measured (index from the first measured)", win.Worst);
+                FrameEvents.PrintWorst(w, "before measuring (index from the scene's load: the scenario's start-up, then the warm-up)", win.WorstWarmup);
+            }
             w.WriteLine($"first presented frame: {win.FirstFrameAfterProcessStartMs:F0} ms after process start (Process.StartTime), {win.FirstFrameAfterMainMs:F0} ms after Main was entered (Environment.TickCount64)");
         }
         else w.WriteLine($"window: not measured ({WindowSkipped})");

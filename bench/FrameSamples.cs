@@ -16,6 +16,8 @@ public sealed class FrameSamples
 
     public int Count { get; private set; }
 
+    public double MsOf(int frame) => ms[frame];
+
     /// <summary>Runs and measures one frame.</summary>
     public void Measure(Action frame)
     {

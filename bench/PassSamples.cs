@@ -31,6 +31,12 @@ public sealed class PassSamples
         count++;
     }
 
+    public double SceneOf(int frame) => scene[frame];
+
+    public double UiOf(int frame) => ui[frame];
+
+    public double PresentOf(int frame) => present[frame];
+
     public PassMedians Medians() => new(Median(scene), Median(ui), Median(present), Median(overdraw), Median(draws),
         Median(redrawn), count == 0 ? 0 : (double)partial / count);
 

@@ -13,7 +13,15 @@ public static class WindowBench
     {
         /// <summary>What the redraw check found, when it ran.</summary>
         public string? RedrawCheck { get; init; }
+
+        /// <summary>The slowest measured frames and the slowest frames before them (the scenario's start-up and the warm-up), with what they did (--worst N; empty without it).</summary>
+        public IReadOnlyList<FrameEvents.Frame> Worst { get; init; } = [];
+
+        public IReadOnlyList<FrameEvents.Frame> WorstWarmup { get; init; } = [];
     }
+
+    /// <summary>Frames of a scenario's start-up kept with the warm-up's, at most.</summary>
+    const int SetupFramesKept = 2000;
 
     public static Result Run(BenchScenario scenario, BenchOptions o, DateTime processStart, long mainEntered)
     {
@@ -37,24 +45,45 @@ public static class WindowBench
         using var host = new GameHost(new HostOptions { Platform = runner.Platform, Seed = o.GameSeed });
         host.LoadFirstScene(scenario.Scene);
         int frame = 0;
+        Action sceneFrame = () => runner.Step(host, HeadlessBench.Step);
+        // Every frame from the scene's load to the first measured one is kept too (up to a bound),
+        // so that a first-time cost in the scenario's start-up shows with the rest.
+        int before = o.Warmup + SetupFramesKept;
+        var warm = new FrameSamples(before);
+        var warmPasses = new PassSamples(before);
+        var warmEvents = new FrameEvents(before);
+        void Early()
+        {
+            if (warm.Count == before)
+            {
+                sceneFrame();
+                return;
+            }
+            warmEvents.Begin();
+            warm.Measure(sceneFrame);
+            warmEvents.End();
+            warmPasses.Add(runner);
+        }
         void RunFrames(int n)
         {
-            for (int i = 0; i < n; i++) runner.Step(host, HeadlessBench.Step);
+            for (int i = 0; i < n; i++) Early();
         }
         scenario.Setup(host, input, RunFrames);
         for (int i = 0; i < o.Warmup; i++)
         {
             scenario.Drive(host, input, frame++);
-            runner.Step(host, HeadlessBench.Step);
+            Early();
         }
         var scene = new FrameSamples(o.Frames);
         var passes = new PassSamples(o.Frames);
-        Action sceneFrame = () => runner.Step(host, HeadlessBench.Step);
+        var events = new FrameEvents(o.Frames);
         for (int i = 0; i < o.Frames; i++)
         {
             scenario.Drive(host, input, frame++);
             if (o.Shot is { } shot && shot.frame == i) runner.RequestScreenshot(Path.GetFullPath(shot.file));
+            events.Begin();
             scene.Measure(sceneFrame);
+            events.End();
             passes.Add(runner);
         }
         if (o.Shot is { frame: < 0 } after)
@@ -80,6 +109,8 @@ public static class WindowBench
                 ? $"redraw check: {runner.RedrawChecks} partial frames compared with full redraws, {runner.RedrawMismatches} differed"
                   + (runner.FirstRedrawMismatch is { } m ? $"; first: {m}" : "")
                 : null,
+            Worst = o.Worst > 0 ? FrameEvents.Worst(scene, passes, events, o.Worst) : [],
+            WorstWarmup = o.Worst > 0 ? FrameEvents.Worst(warm, warmPasses, warmEvents, o.Worst) : [],
         };
     }
 }

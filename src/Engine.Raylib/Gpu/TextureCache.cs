@@ -31,7 +31,13 @@ public static partial class TextureCache
         public int version;
         public bool mips;
 
-        public uint[] FetchPixels(Engine.Texture2D texture) => Download(gpu, texture.width, texture.height);
+        public uint[] FetchPixels(Engine.Texture2D texture)
+        {
+            long since = System.Diagnostics.Stopwatch.GetTimestamp();
+            var pixels = Download(gpu, texture.width, texture.height);
+            GpuWork.TextureDownloaded(name, pixels.Length, since);
+            return pixels;
+        }
     }
 
     static readonly List<Entry> entries = new();
@@ -98,27 +104,49 @@ public static partial class TextureCache
         entries.Clear();
     }
 
+    /// <summary>
+    /// Uploads a new texture; its mipmaps, if it has them, are averaged here and go up with it
+    /// (see <see cref="MipChain"/>): the software rasteriser's own take milliseconds a texture,
+    /// at times tens of them.
+    /// </summary>
     static unsafe void Upload(Entry e, Engine.Texture2D t)
     {
-        fixed (uint* p = t.pixels)
+        long since = System.Diagnostics.Stopwatch.GetTimestamp();
+        bool mips = WantsMips(t);
+        if (mips)
+        {
+            // The levels are laid in one buffer kept for every upload: it grows to the largest
+            // texture's and leaves nothing for the collector.
+            int length = MipChain.Length(t.width, t.height);
+            if (mipScratch.Length < length) mipScratch = new uint[length];
+            MipChain.Build(t.pixels, t.width, t.height, mipScratch);
+        }
+        fixed (uint* p = mips ? mipScratch : t.pixels)
         {
             var image = new Raylib_cs.Image
             {
                 Data = p,
                 Width = t.width,
                 Height = t.height,
-                Mipmaps = 1,
+                Mipmaps = mips ? MipChain.Levels(t.width, t.height) : 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             e.gpu = LoadTextureFromImage(image);
         }
-        Finish(e, t);
+        Finish(e, t, mipsUploaded: mips);
+        GpuWork.TextureUploaded(t, again: false, since);
     }
+
+    static uint[] mipScratch = [];
+
+    static bool WantsMips(Engine.Texture2D t) => t.mipmaps && t.filterMode != FilterMode.Point;
 
     static unsafe void Reupload(Entry e, Engine.Texture2D t)
     {
+        long since = System.Diagnostics.Stopwatch.GetTimestamp();
         fixed (uint* p = t.pixels) UpdateTexture(e.gpu, p);
-        Finish(e, t);
+        Finish(e, t, mipsUploaded: false);
+        GpuWork.TextureUploaded(t, again: true, since);
         t.ReleasePixels(e);
     }
 
@@ -140,12 +168,12 @@ public static partial class TextureCache
         }
     }
 
-    static void Finish(Entry e, Engine.Texture2D t)
+    static void Finish(Entry e, Engine.Texture2D t, bool mipsUploaded)
     {
         e.version = t.version;
-        bool mips = t.mipmaps && t.filterMode != FilterMode.Point;
+        bool mips = WantsMips(t);
         e.mips = mips;
-        if (mips) GenTextureMipmaps(ref e.gpu);
+        if (mips && !mipsUploaded) GenTextureMipmaps(ref e.gpu);
         // With mipmaps, bilinear means one level per pixel: the picture is the same to the eye (the
         // interface and the boards are seen face on, at steady scales), and a software rasteriser
         // fetches half the texels that blending two levels would take.

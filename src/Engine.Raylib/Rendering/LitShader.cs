@@ -62,6 +62,37 @@ internal sealed unsafe class LitShader : IDisposable
         return v;
     }
 
+    /// <summary>
+    /// Every variant a draw without layer looks can ask for (see <see cref="VariantOf"/>)
+    /// under views of the given projection; a mirrored variant is left out, as it is compiled with
+    /// its unmirrored twin.
+    /// </summary>
+    internal static LitVariant[] Reachable(bool orthographic)
+    {
+        var list = new List<LitVariant> { LitVariant.Unlit, LitVariant.Unlit | LitVariant.Textured };
+        var projection = orthographic ? LitVariant.Orthographic : LitVariant.None;
+        foreach (var texture in (ReadOnlySpan<LitVariant>)[LitVariant.None, LitVariant.Textured])
+            foreach (var sides in (ReadOnlySpan<LitVariant>)[LitVariant.None, LitVariant.TwoSided])
+                list.Add(texture | sides | projection);
+        return list.ToArray();
+    }
+
+    /// <summary>
+    /// Compiles the first of <paramref name="wanted"/> not compiled yet (a two-sided one with its
+    /// mirrored twin), so that no draw in play has to: one a frame, while nothing much happens.
+    /// False when every one was compiled already.
+    /// </summary>
+    public bool PrepareNext(ReadOnlySpan<LitVariant> wanted)
+    {
+        foreach (var v in wanted)
+        {
+            if (programs[(int)v] is not null && ((v & LitVariant.TwoSided) == 0 || programs[(int)(v ^ LitVariant.Mirrored)] is not null)) continue;
+            Get(v);
+            return true;
+        }
+        return false;
+    }
+
     Program Use(LitVariant variant)
     {
         var p = Get(variant);
@@ -89,7 +120,9 @@ internal sealed unsafe class LitShader : IDisposable
     {
         int i = (int)variant;
         if (programs[i] is { } p) return p;
+        long since = System.Diagnostics.Stopwatch.GetTimestamp();
         var s = LoadShaderFromMemory(LitShaderSource.Variant(LitShaderSource.Vertex, variant), LitShaderSource.Variant(LitShaderSource.Fragment, variant));
+        GpuWork.ShaderCompiled(i, since);
         if (!IsShaderValid(s)) throw new InvalidOperationException($"the lit shader ({variant}) did not compile; see raylib's log above");
         return programs[i] = new Program(s) { ViewStamp = viewStamp - 1 };
     }

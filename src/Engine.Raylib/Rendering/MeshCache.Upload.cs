@@ -10,6 +10,7 @@ internal sealed partial class MeshCache
 
     static void Create(GpuMesh gpu, Engine.Mesh mesh)
     {
+        long since = System.Diagnostics.Stopwatch.GetTimestamp();
         Free(gpu);
         int vertices = mesh.vertexCount, indices = mesh.triangles.Length;
         var m = new Raylib_cs.Mesh(vertices, indices / 3);
@@ -25,6 +26,7 @@ internal sealed partial class MeshCache
         FillColors(m, mesh);
         FillIndices(m, mesh);
         UploadMesh(ref m, mesh.isDynamic);
+        GpuWork.MeshUploaded(mesh, since);
         gpu.Mesh = m;
         gpu.Uploaded = true;
         gpu.Dynamic = mesh.isDynamic;

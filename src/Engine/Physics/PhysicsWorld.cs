@@ -53,6 +53,8 @@ public sealed partial class PhysicsWorld : IDisposable
         rayPost = RayPost;
         rayCollect = RayCollect;
         WarmNarrowPhase();
+        // The first world of the process starts the warm-up of Jitter's code (a no-op after).
+        WarmUpInBackground();
     }
 
     /// <summary>Acceleration of every body that uses gravity.</summary>

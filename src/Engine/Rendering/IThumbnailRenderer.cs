@@ -18,4 +18,11 @@ public interface IThumbnailRenderer
     /// picture, over <paramref name="background"/>; null when nothing could be drawn.
     /// </summary>
     Texture2D? Render(GameObject root, int width, int height, Color background);
+
+    /// <summary>
+    /// Does one piece of the renderer's first-time work (a shader it will draw with, say), so that
+    /// the first picture costs no more than the next; call it from a game update, once a frame,
+    /// until it returns false (nothing left to do).
+    /// </summary>
+    bool Prepare() => false;
 }

@@ -40,7 +40,8 @@ public class BoardThumbnailMemoryTests
             }
             var builtBefore = Enumerable.Range(1, LevelTable.LevelCount)
                 .Where(n => n == first || BoardTemplates.IsBuilt(n) || Resources.IsMade(BoardsManager.TemplatePath(n - 1))).ToHashSet();
-            game.RunUntil(() => watcher.pictured.Count >= 4, 10f);
+            // The boards are built on a worker between the pictures: the budget is generous, the loop ends at the fourth.
+            game.RunUntil(() => watcher.pictured.Count >= 4, 60f);
             Assert.True(watcher.pictured.Count >= 4, $"{watcher.pictured.Count} boards pictured");
             // No more pictures; the last board's colliders leave the physics world at the next step.
             IThumbnailRenderer.Current = null;

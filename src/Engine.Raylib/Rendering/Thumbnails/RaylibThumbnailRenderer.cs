@@ -60,6 +60,23 @@ public sealed partial class RaylibThumbnailRenderer : IThumbnailRenderer, IDispo
         }
     }
 
+    /// <summary>The variants a picture can draw with: seen straight on, orthographic, with no layer looks.</summary>
+    static readonly LitVariant[] PictureVariants = LitShader.Reachable(orthographic: true);
+
+    int practised;
+
+    /// <summary>
+    /// Compiles the next shader variant a picture may draw with, or, once all are, draws one of
+    /// the practice pictures; false when all that is done.
+    /// </summary>
+    public bool Prepare()
+    {
+        if (shader.PrepareNext(PictureVariants)) return true;
+        if (practised == Practices) return false;
+        Practise(seeThrough: practised++ == 1);
+        return true;
+    }
+
     public void Dispose()
     {
         meshes.Dispose();

@@ -24,5 +24,17 @@ static class ThumbnailRegistration
             real ??= new RaylibThumbnailRenderer();
             return real.Render(root, width, height, background);
         }
+
+        public bool Prepare()
+        {
+            if (!IsWindowReady()) return false;
+            if (real is null)
+            {
+                // Making it compiles its first shader: that is this frame's piece.
+                real = new RaylibThumbnailRenderer();
+                return true;
+            }
+            return real.Prepare();
+        }
     }
 }

@@ -40,6 +40,14 @@ public static partial class BoardCatalog
         BoardTemplates.WarmUp(PushBubbleBoards[0]);
     }
 
+    /// <summary>The board numbered <paramref name="number"/> (its level + 1), or null when there is none.</summary>
+    public static BoardDesign? Find(int number)
+    {
+        foreach (var d in All)
+            if (d.number == number) return d;
+        return null;
+    }
+
     static BoardDesign Push(int number, Outline outline, ColorScheme scheme, BubbleLayout layout, float diceScale = 4.5f) =>
         new(number, BoardFamily.PushBubble, outline, scheme, layout, diceScale);
 

@@ -26,6 +26,21 @@ public static class BoardTemplates
     /// <summary>Lets go of a built board; the next <see cref="Get"/> builds it again.</summary>
     public static void Release(int number) => built.TryRemove(number, out _);
 
+    /// <summary>
+    /// Starts building the board numbered <paramref name="number"/> on a worker, unless it is built
+    /// (or being built) already; the task ends when it is built, at once when there was nothing to
+    /// do or no board has that number. A failed build is left for <see cref="Get"/> to report.
+    /// </summary>
+    public static Task BuildAhead(int number)
+    {
+        if (IsBuilt(number) || BoardCatalog.Find(number) is not { } design) return Task.CompletedTask;
+        return Task.Run(() =>
+        {
+            try { Get(design); }
+            catch (Exception) { } // Get throws it again on the main thread, where it is reported
+        });
+    }
+
     /// <summary>Starts building the first board in the background, once per process.</summary>
     public static void WarmUp(BoardDesign first)
     {

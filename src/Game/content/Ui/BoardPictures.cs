@@ -39,15 +39,15 @@ public static class BoardPictures
 
     static int prunedInFrame = int.MinValue;
 
-    /// <summary>The first bound level that is on screen and not rendered yet, or -1.</summary>
-    public static int NextToRender()
+    /// <summary>The first bound level that is on screen and not rendered yet, other than <paramref name="besides"/>, or -1.</summary>
+    public static int NextToRender(ReadOnlySpan<int> besides = default)
     {
         for (int i = shown.Count - 1; i >= 0; i--)
             if (shown[i].image == null) shown.RemoveAt(i);
         for (int i = 0; i < shown.Count; i++)
         {
             var (level, image) = shown[i];
-            if (!image.isActiveAndEnabled) continue;
+            if (!image.isActiveAndEnabled || besides.Contains(level)) continue;
             lock (rendered)
                 if (rendered.ContainsKey(level) || failed.Contains(level)) continue;
             return level;
