@@ -7,6 +7,7 @@ namespace BubbleDuel.Ludo;
 public sealed partial class DiceRoll
 {
     static readonly WaitForSeconds Tick = new(0.1f);
+    static readonly WaitForSeconds ComputerPause = new(1.3f);
 
     /// <summary>Throws the die after <paramref name="delay"/>, reads it at rest and hands the value on.</summary>
     IEnumerator Roll(float delay)
@@ -15,7 +16,7 @@ public sealed partial class DiceRoll
         FadeDice(1f);
         var turns = turnManager!;
         if (turns.turnOf != 1) RaiseColourEnable(turns.turnOf);
-        if (delay > 0f) yield return new WaitForSeconds(delay);
+        if (delay > 0f) yield return delay == ComputerPause.seconds ? ComputerPause : new WaitForSeconds(delay);
         while (turns.PiecesMoving() || SALPauseDialog.IsOpen) yield return null;
         if (!turns.Playing) yield break;
         inTurn = true;

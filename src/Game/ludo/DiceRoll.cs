@@ -130,7 +130,7 @@ public sealed partial class DiceRoll : Behaviour
         foreach (var m in fadeOut.materials)
         {
             Tween.Kill(m);
-            m.TweenFade(alpha, fadeDiceTime);
+            m.TweenFade(alpha, fadeDiceTime).SetRecyclable();
         }
     }
 

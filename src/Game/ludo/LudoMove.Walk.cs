@@ -38,8 +38,12 @@ public sealed partial class LudoMove
         Track(transform.TweenJump(to, jumpForce, 1, moveTime))
             .SetDelay(delayTime)
             .SetEase(Ease.InOutSine)
-            .OnComplete(HopLanded);
+            .OnComplete(hopLanded ??= HopLanded)
+            .SetRecyclable();
     }
+
+    // Made once: every hop of every move lands the same way.
+    Action? hopLanded, hopSound;
 
     void HopLanded()
     {
@@ -76,9 +80,7 @@ public sealed partial class LudoMove
     {
         Track(transform.TweenJump(to, height, 1, duration))
             .SetEase(Ease.InOutSine)
-            .OnComplete(() =>
-            {
-                if (sound) AudioManager.Instance?.Play(AudioManager.Instance.Jump);
-            });
+            .OnComplete(sound ? hopSound ??= static () => AudioManager.Instance?.Play(AudioManager.Instance.Jump) : null)
+            .SetRecyclable();
     }
 }

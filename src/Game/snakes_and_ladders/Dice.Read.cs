@@ -20,7 +20,7 @@ public sealed partial class Dice
 
     IEnumerator ThrowAndRead(float delay)
     {
-        if (delay > 0f) yield return new WaitForSeconds(delay);
+        if (delay > 0f) yield return delay == Waits.OneAndHalf.seconds ? Waits.OneAndHalf : new WaitForSeconds(delay);
         rethrows = 0;
         while (true)
         {
@@ -39,12 +39,7 @@ public sealed partial class Dice
             rethrows++;
             Hold();
         }
-        yield return CheckPointAndMovePlayers();
-    }
-
-    /// <summary>Reads the top face, shows it, then hands it to the pawn whose turn it is.</summary>
-    IEnumerator CheckPointAndMovePlayers()
-    {
+        // Read the top face, show it, then hand it to the pawn whose turn it is.
         point = SideDie.TopFaceIndex(faces) + 1;
         UIManager.instance?.ShowDiceResult(point);
         yield return Waits.OneAndHalf;

@@ -39,9 +39,9 @@ public sealed partial class Dice
             else second ??= p;
         }
         if (count != 2 || first?.Model is not { } a || second?.Model is not { } b) return;
-        a.TweenScale(0.3f, 0.3f).SetEase(Ease.InOutSine);
-        b.TweenScale(0.3f, 0.3f).SetEase(Ease.InOutSine);
-        a.TweenLocalMoveX(-0.4f, 0.3f).SetEase(Ease.InOutSine);
-        b.TweenLocalMoveX(0.4f, 0.3f).SetEase(Ease.InOutSine);
+        a.TweenScale(0.3f, 0.3f).SetEase(Ease.InOutSine).SetRecyclable();
+        b.TweenScale(0.3f, 0.3f).SetEase(Ease.InOutSine).SetRecyclable();
+        a.TweenLocalMoveX(-0.4f, 0.3f).SetEase(Ease.InOutSine).SetRecyclable();
+        b.TweenLocalMoveX(0.4f, 0.3f).SetEase(Ease.InOutSine).SetRecyclable();
     }
 }

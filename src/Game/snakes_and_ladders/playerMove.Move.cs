@@ -8,7 +8,7 @@ public sealed partial class playerMove
 {
     const float HopHeight = 1.5f;
 
-    IEnumerator Move(Vector3[] path)
+    IEnumerator Move()
     {
         isMoving = true;
         CameraManager.instance?.LookAtTwoPosition(transform.position, path[^1], numberSteps, 1.2f);
@@ -25,7 +25,7 @@ public sealed partial class playerMove
         {
             var target = new Vector3(square.X, transform.position.Y, square.Z);
             Face(target, moveTime);
-            transform.TweenJump(target, HopHeight, 1, moveTime).SetEase(Ease.InOutSine);
+            transform.TweenJump(target, HopHeight, 1, moveTime).SetEase(Ease.InOutSine).SetRecyclable();
             SoundManager.Instance?.Play(SoundManager.Instance.Jump);
             yield return hopWait ??= new WaitForSeconds(moveTime + 0.1f);
         }
@@ -41,7 +41,10 @@ public sealed partial class playerMove
             yield return Waits.One;
             SoundManager.Instance?.Play(SoundManager.Instance.KeepMove);
             UIManager.instance?.UpdatePlayerPosUI(playerIndex, destination);
-            yield return Ride(mapManager.GetRide(currenPos), level);
+            // The ride along the snake's back or up the ladder.
+            StartRide(mapManager.GetRide(currenPos));
+            yield return rideWait ??= new WaitWhile(() => riding);
+            transform.position = level;
             currenPos = destination;
             isMoving = false;
             Dice.SoftPlayersStandingOnSamePosition(totalPlayerMove, destination);
@@ -71,23 +74,36 @@ public sealed partial class playerMove
     /// Carries the pawn along the snake's back or up the ladder, turning with the curve, at the
     /// pace of <see cref="teleportTime"/> per unit of the way and slowing as it arrives.
     /// </summary>
-    IEnumerator Ride(IReadOnlyList<Vector3> way, Vector3 landing)
+    void StartRide(IReadOnlyList<Vector3> way)
     {
         float length = SlidePaths.Length(way);
         float duration = MathF.Max(0.2f, teleportTime * length);
-        float baseY = transform.position.Y;
-        if (way.Count > 1) Face(way[1] with { Y = baseY }, moveTime);
-        var ride = Tween.To(transform, () => 0f, (float f) =>
-            {
-                var p = SlidePaths.At(way, f);
-                var ahead = SlidePaths.At(way, MathF.Min(1f, f + 0.02f));
-                transform.position = new Vector3(p.X, baseY + p.Y, p.Z);
-                var dir = ahead - p;
-                dir.Y = 0f;
-                if (dir.LengthSquared() > 1e-6f) transform.rotation = Quat.LookRotation(Vector3.Normalize(dir), Vector3.UnitY);
-            }, 1f, duration).SetEase(Ease.OutQuad);
-        yield return ride.WaitForCompletion();
-        transform.position = landing;
+        rideWay = way;
+        rideBaseY = transform.position.Y;
+        riding = true;
+        if (way.Count > 1) Face(way[1] with { Y = rideBaseY }, moveTime);
+        Tween.To(transform, static _ => 0f, static (t, f) => ((Transform)t).GetComponent<playerMove>()!.RideAt(f), 1f, duration)
+            .SetEase(Ease.OutQuad)
+            .OnKill(rideOver ??= () => riding = false)
+            .SetRecyclable();
+    }
+
+    IReadOnlyList<Vector3> rideWay = [];
+    float rideBaseY;
+    bool riding;
+    Action? rideOver;
+    WaitWhile? rideWait;
+
+    /// <summary>The pawn at fraction <paramref name="f"/> of its ride, facing along it.</summary>
+    void RideAt(float f)
+    {
+        var way = rideWay;
+        var p = SlidePaths.At(way, f);
+        var ahead = SlidePaths.At(way, MathF.Min(1f, f + 0.02f));
+        transform.position = new Vector3(p.X, rideBaseY + p.Y, p.Z);
+        var dir = ahead - p;
+        dir.Y = 0f;
+        if (dir.LengthSquared() > 1e-6f) transform.rotation = Quat.LookRotation(Vector3.Normalize(dir), Vector3.UnitY);
     }
 
     /// <summary>Turns the pawn, about the vertical only, towards a point over <paramref name="seconds"/>.</summary>
@@ -96,6 +112,6 @@ public sealed partial class playerMove
         var dir = target - transform.position;
         dir.Y = 0f;
         if (dir.LengthSquared() < 1e-6f) return;
-        transform.TweenRotateQuaternion(Quat.LookRotation(Vector3.Normalize(dir), Vector3.UnitY), seconds);
+        transform.TweenRotateQuaternion(Quat.LookRotation(Vector3.Normalize(dir), Vector3.UnitY), seconds).SetRecyclable();
     }
 }

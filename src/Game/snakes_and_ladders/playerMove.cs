@@ -33,6 +33,9 @@ public sealed partial class playerMove : Behaviour
     Transform? model;
     WaitForSeconds? hopWait;
 
+    // The squares of the move under way, refilled for every move.
+    readonly List<Vector3> path = new(6);
+
     static playerMove() => BubbleDuel.GameState.Reset += ResetShared;
 
     static void ResetShared()
@@ -76,7 +79,8 @@ public sealed partial class playerMove : Behaviour
             return;
         }
         numberSteps = point;
-        StartCoroutine(Move(mapManager.GetPath(currenPos, point)));
+        mapManager.GetPath(currenPos, point, path);
+        StartCoroutine(Move());
     }
 
     static void RaiseComplete() => OnCompleteMoving?.Invoke();

@@ -1,0 +1,71 @@
+using BubbleDuel.Ludo;
+using BubbleDuel.Tests.Ludo;
+using BubbleDuel.Tests.SnakesAndLadders;
+
+namespace BubbleDuel.Tests.SideScenes;
+
+/// <summary>
+/// The moves of the board games, once warm, make no garbage. Each case measures three stretches
+/// and takes the quietest: garbage made per hop or per move shows in every one of them, while the
+/// runtime's own one-time work (a cache filled the first time a path is taken) lands in one at most.
+/// </summary>
+public class SideGameMoveAllocationTests
+{
+    /// <summary>A Snake and Ladders pawn hopping square by square: a jump, a turn and a hop sound per square.</summary>
+    [Fact]
+    public void SnakesPawnHops_AllocateNothing_OnceWarm()
+    {
+        var (game, _) = SnakesDriver.Open(twoPeople: true);
+        using (game)
+        {
+            var pawn = SnakesDriver.Pawn(1);
+            pawn.MoveByDice(6); // warm-up: a whole move, its hops, its camera swoops and its end
+            game.Seconds(5f);
+            Assert.False(pawn.isMoving);
+            int from = pawn.currenPos;
+
+            pawn.MoveByDice(6);
+            // The camera swoops in for 1.5 s; each hop then takes moveTime + 0.1 s = 24 frames.
+            game.Seconds(1.5f + 0.45f);
+            var stretches = new long[3];
+            for (int k = 0; k < stretches.Length; k++)
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                game.Frames(24);
+                stretches[k] = GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+            Assert.True(pawn.isMoving, "the stretches ran past the hops");
+            game.Seconds(5f);
+
+            Assert.Equal(0, stretches.Min());
+            Assert.False(pawn.isMoving);
+            Assert.NotEqual(from, pawn.currenPos);
+        }
+    }
+
+    /// <summary>A Ludo piece walking six nodes: all six hops scheduled at once, each landing on its node.</summary>
+    [Fact]
+    public void LudoMoves_AllocateNothing_OnceWarm()
+    {
+        using var game = LudoGame.Start(2);
+        var piece = LudoGame.Pieces(0)[0];
+        LudoGame.Place(piece, LudoMove.status.running, 2);
+        piece.TryMove(6); // warm-up
+        game.Frames(120);
+        Assert.Equal(8, piece.currenPos);
+
+        var stretches = new long[3];
+        for (int k = 0; k < stretches.Length; k++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            piece.TryMove(6);
+            game.Frames(120); // the last hop starts 1.4 s in and lasts 0.25 s
+            stretches[k] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, stretches.Min());
+        Assert.Equal(26, piece.currenPos);
+        Assert.Equal(LudoMove.status.running, piece.ludoStatus);
+        Assert.False(LudoGame.Turns.PiecesMoving());
+    }
+}
