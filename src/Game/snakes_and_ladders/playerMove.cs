@@ -33,7 +33,8 @@ public sealed partial class playerMove : Behaviour
     Transform? model;
     WaitForSeconds? hopWait;
 
-    // The squares of the move under way, refilled for every move.
+    // The routine that makes the pawn's moves, and the squares of the move under way.
+    Coroutine? mover;
     readonly List<Vector3> path = new(6);
 
     static playerMove() => BubbleDuel.GameState.Reset += ResetShared;
@@ -80,7 +81,8 @@ public sealed partial class playerMove : Behaviour
         }
         numberSteps = point;
         mapManager.GetPath(currenPos, point, path);
-        StartCoroutine(Move());
+        if (mover is null || mover.isDone) mover = StartCoroutine(Moves(once: false));
+        if (!mover.Wake()) StartCoroutine(Moves(once: true));
     }
 
     static void RaiseComplete() => OnCompleteMoving?.Invoke();
