@@ -70,8 +70,8 @@ public sealed partial class LudoMove
         currenPos = draftPosition;
         Tween.Kill(transform);
         if (clickCollider is not null) clickCollider.enabled = true;
-        if (transform.eulerAngles.LengthSquared() > 0.01f) Track(transform.TweenRotate(Vector3.Zero, 0.5f)).SetEase(Ease.OutQuad);
-        Track(transform.TweenJump(draftPositionInWorld, 2.5f, 1, 0.7f)).SetEase(Ease.InOutSine);
+        if (transform.eulerAngles.LengthSquared() > 0.01f) Track(transform.TweenRotate(Vector3.Zero, 0.5f)).SetEase(Ease.OutQuad).SetRecyclable();
+        Track(transform.TweenJump(draftPositionInWorld, 2.5f, 1, 0.7f)).SetEase(Ease.InOutSine).SetRecyclable();
         ludoManager!.ResetColorOfRoad();
     }
 

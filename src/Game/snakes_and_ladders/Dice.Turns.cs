@@ -31,8 +31,10 @@ public sealed partial class Dice
     {
         playerMove? first = null, second = null;
         int count = 0;
-        foreach (var p in players)
+        // By index: a foreach over the interface would box the list's enumerator on every turn.
+        for (int i = 0; i < players.Count; i++)
         {
+            var p = players[i];
             if (p == null || p.currenPos != pos) continue;
             count++;
             if (first is null) first = p;

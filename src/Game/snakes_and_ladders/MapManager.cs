@@ -53,6 +53,13 @@ public sealed class MapManager : Behaviour
         maps[a]?.SetActive(true);
     }
 
+    void Start()
+    {
+        // Every ride along a snake or up a ladder is worked out once the board stands, not in the middle of a move.
+        for (int square = 1; square < mileStones.Length; square++)
+            if (mileStones[square] != 0) GetRide(square);
+    }
+
     public int totalSquares => nodesPos.Length;
 
     /// <summary>The squares after <paramref name="currenPos"/>, as many as thrown but never past the last.</summary>

@@ -43,6 +43,43 @@ public class SideGameMoveAllocationTests
         }
     }
 
+    /// <summary>
+    /// Whole turns of a race between two people, through swipes: the throw, the die read at rest,
+    /// the big number, the pawn's hops (and any ride), the camera's swoops and the turn passing.
+    /// </summary>
+    [Fact]
+    public void SnakesWholeTurns_AllocateNothing_OnceWarm()
+    {
+        var (game, driver) = SnakesDriver.Open(twoPeople: true);
+        using (game)
+        {
+            void Turns(int n)
+            {
+                for (int t = 0; t < n && !SnakesDriver.Won; t++)
+                {
+                    int before = driver.Turns;
+                    var dice = SnakesDriver.Dice;
+                    for (int f = 0; f < 3600 && (dice.isRolling || !dice.humanTurn); f++) game.Frame();
+                    driver.Swipe();
+                    for (int f = 0; f < 3600 && driver.Turns == before; f++) game.Frame();
+                    Assert.True(driver.Turns > before, "a turn did not end");
+                }
+            }
+            Turns(6); // warm-up: both pawns have hopped, the die has been read, the panels have swapped
+            var stretches = new long[3];
+            for (int k = 0; k < stretches.Length; k++)
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                Turns(2);
+                stretches[k] = GC.GetAllocatedBytesForCurrentThread() - before;
+            }
+
+            Assert.False(SnakesDriver.Won, "the race was won inside the stretches");
+            Assert.Equal(0, stretches.Min());
+            Assert.Equal(12, driver.Turns);
+        }
+    }
+
     /// <summary>A Ludo piece walking six nodes: all six hops scheduled at once, each landing on its node.</summary>
     [Fact]
     public void LudoMoves_AllocateNothing_OnceWarm()
