@@ -270,14 +270,7 @@ public class RoutineAllocationTests
             }
         }
         Jobs(5);
-        var stretches = new long[3];
-        for (int k = 0; k < stretches.Length; k++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            Jobs(10);
-            stretches[k] = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-        Assert.Equal(0, stretches.Min());
+        Assert.Equal(0, QuietStretch.Bytes(() => Jobs(10)));
         Assert.Equal(35, jobs);
     }
 }

@@ -32,17 +32,12 @@ public sealed class TweenAllocationTests
         Assert.Equal(100, Tween.PlayingCount);
         host.Frames(40, 1f / 60f); // warm-up: every loop has wrapped at least once
 
-        // Garbage made per frame shows in every stretch; the runtime's own one-time work (a cache
-        // filled as a path is first taken) can land in one of them, so the quietest one must be clean.
-        var stretches = new long[3];
-        for (int k = 0; k < stretches.Length; k++)
+        long quietest = QuietStretch.Bytes(() =>
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < 120; i++) host.Tweens.Update(1f / 60f, 1f / 60f);
-            stretches[k] = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        });
 
-        Assert.Equal(0, stretches.Min());
+        Assert.Equal(0, quietest);
         Assert.Equal(100, Tween.PlayingCount);
         Assert.True(ticks > 360 * 20);
     }
@@ -79,15 +74,7 @@ public sealed class TweenAllocationTests
         }
         Hops(5); // warm-up: the pool and the lists have grown to what the hops need
 
-        var stretches = new long[3];
-        for (int k = 0; k < stretches.Length; k++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            Hops(10);
-            stretches[k] = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        Assert.Equal(0, stretches.Min());
+        Assert.Equal(0, QuietStretch.Bytes(() => Hops(10)));
         Assert.Equal(35, landed);
         Assert.Equal(new Vector3(35f, 0f, 0f), pawn.position);
         Assert.Equal(35f, marker.localPosition.X);

@@ -1,6 +1,7 @@
 using BubbleDuel.Ludo;
 using BubbleDuel.Tests.Ludo;
 using BubbleDuel.Tests.SnakesAndLadders;
+using Engine.Tests;
 
 namespace BubbleDuel.Tests.SideScenes;
 
@@ -27,17 +28,11 @@ public class SideGameMoveAllocationTests
             pawn.MoveByDice(6);
             // The camera swoops in for 1.5 s; each hop then takes moveTime + 0.1 s = 24 frames.
             game.Seconds(1.5f + 0.45f);
-            var stretches = new long[3];
-            for (int k = 0; k < stretches.Length; k++)
-            {
-                long before = GC.GetAllocatedBytesForCurrentThread();
-                game.Frames(24);
-                stretches[k] = GC.GetAllocatedBytesForCurrentThread() - before;
-            }
+            long quietest = QuietStretch.Bytes(() => game.Frames(24));
             Assert.True(pawn.isMoving, "the stretches ran past the hops");
             game.Seconds(5f);
 
-            Assert.Equal(0, stretches.Min());
+            Assert.Equal(0, quietest);
             Assert.False(pawn.isMoving);
             Assert.NotEqual(from, pawn.currenPos);
         }
@@ -66,16 +61,10 @@ public class SideGameMoveAllocationTests
                 }
             }
             Turns(6); // warm-up: both pawns have hopped, the die has been read, the panels have swapped
-            var stretches = new long[3];
-            for (int k = 0; k < stretches.Length; k++)
-            {
-                long before = GC.GetAllocatedBytesForCurrentThread();
-                Turns(2);
-                stretches[k] = GC.GetAllocatedBytesForCurrentThread() - before;
-            }
+            long quietest = QuietStretch.Bytes(() => Turns(2));
 
             Assert.False(SnakesDriver.Won, "the race was won inside the stretches");
-            Assert.Equal(0, stretches.Min());
+            Assert.Equal(0, quietest);
             Assert.Equal(12, driver.Turns);
         }
     }
@@ -91,16 +80,13 @@ public class SideGameMoveAllocationTests
         game.Frames(120);
         Assert.Equal(8, piece.currenPos);
 
-        var stretches = new long[3];
-        for (int k = 0; k < stretches.Length; k++)
+        long quietest = QuietStretch.Bytes(() =>
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             piece.TryMove(6);
             game.Frames(120); // the last hop starts 1.4 s in and lasts 0.25 s
-            stretches[k] = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        });
 
-        Assert.Equal(0, stretches.Min());
+        Assert.Equal(0, quietest);
         Assert.Equal(26, piece.currenPos);
         Assert.Equal(LudoMove.status.running, piece.ludoStatus);
         Assert.False(LudoGame.Turns.PiecesMoving());
