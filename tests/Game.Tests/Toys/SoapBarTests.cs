@@ -135,7 +135,7 @@ public class SoapBarTests
     /// <summary>
     /// Once a bar has slid away its pieces, bodies and all, are laid into the bars after it, so
     /// shaving bar after bar makes few new pieces (and little garbage); each piece laid again is
-    /// whole, still, drawn and in its new bar's colour.
+    /// whole, still, drawn, in its new bar's colour and within the knife's reach.
     /// </summary>
     [Fact]
     public void LaterBars_AreLaidFromThePiecesOfBarsGoneBy()
@@ -158,6 +158,7 @@ public class SoapBarTests
                     Assert.True(piece.activeInHierarchy && look.enabled, $"bar {n}: piece {j} {i} is not shown");
                     Assert.Same(colour, look.material);
                     Assert.True(piece.GetComponent<Rigidbody>()!.isKinematic);
+                    Assert.True(piece.GetComponent<BoxCollider>()!.enabled, $"bar {n}: piece {j} {i} cannot be cut");
                     Assert.True(SoapDriver.Knife.intact[j][i]);
                     seen.Add(piece);
                     laid++;

@@ -49,15 +49,22 @@ public sealed partial class SoapGenerator
     void Retire(GameObject old)
     {
         var t = old.transform;
+        // A bar shaved to the end hands over its put-away pieces at once: the next bar may take
+        // them, and they do not ride along (waking as they are moved) while the bar slides away.
+        if (old.GetComponentInChildren<SwordController>() is { } knife && knife.layerIndex >= knife.numLayer)
+            KeepPieces(t, restingOnly: true);
         t.TweenMoveX(t.position.X - Spacing, SlideOutSeconds).SetDelay(SlideDelay).OnComplete(() =>
         {
-            KeepPieces(old.transform);
+            KeepPieces(old.transform, restingOnly: false);
             EngineObject.Destroy(old);
         });
     }
 
-    /// <summary>Takes the pieces out of a bar that has slid away, for the bars to come; a rainbow bar's own pieces go with it.</summary>
-    void KeepPieces(Transform container)
+    /// <summary>
+    /// Takes the pieces out of a bar that is going, for the bars to come (with <paramref name="restingOnly"/>
+    /// only those already put away); a rainbow bar's own pieces go with it.
+    /// </summary>
+    void KeepPieces(Transform container, bool restingOnly)
     {
         if (spare is null) return;
         for (int b = 0; b < container.childCount; b++)
@@ -69,6 +76,7 @@ public sealed partial class SoapGenerator
                 for (int i = layer.childCount - 1; i >= 0; i--)
                 {
                     var piece = layer.GetChild(i).gameObject;
+                    if (restingOnly && !SparePieces.IsAtRest(piece)) continue;
                     if (KindOf(piece) is { } kind) spare.Keep(piece, kind);
                 }
             }

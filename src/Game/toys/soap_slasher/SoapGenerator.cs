@@ -53,11 +53,7 @@ public sealed partial class SoapGenerator : Behaviour
     }
 
     /// <summary>A loose piece that flew out of sight stops, unseen, until a later bar takes it.</summary>
-    public static void PutToRest(GameObject piece)
-    {
-        if (instance?.spare is { } s) s.PutToRest(piece);
-        else piece.SetActive(false);
-    }
+    public static void PutToRest(GameObject piece) => SparePieces.PutToRest(piece);
 
     void OnDestroy()
     {

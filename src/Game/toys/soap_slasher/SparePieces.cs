@@ -5,34 +5,32 @@ namespace TSoapSlasher;
 /// <summary>
 /// The soap pieces of bars gone by, kept for the bars to come: a bar's few hundred pieces and their
 /// physics bodies are made once and laid into bar after bar. A piece put away stays in the scene,
-/// still and unseen, far below the board (taking it out of the scene and back would rebuild its body).
+/// unseen, still and without its collider, so it costs the physics next to nothing (taking it out
+/// of the scene and back would rebuild its body both ways).
 /// </summary>
 public sealed class SparePieces
 {
-    /// <summary>How far below the board put-away pieces wait, beyond every ray of the knife and the finger.</summary>
-    public const float Depth = -100f;
-
-    /// <summary>The grid the waiting pieces stand on, so that no two of them touch.</summary>
-    const int Row = 40;
-    const float Gap = 0.5f;
-
     readonly Stack<GameObject>[] free = [new(512), new(512), new(64)];
     readonly Transform home;
-    int parked;
 
     public SparePieces(Transform home) => this.home = home;
 
     /// <summary>Pieces waiting now, of every kind.</summary>
     public int Count => free[0].Count + free[1].Count + free[2].Count;
 
-    /// <summary>Stops a piece, hides it and stands it in its own spot of the grid below the board.</summary>
-    public void PutToRest(GameObject piece)
+    /// <summary>Whether <paramref name="piece"/> has been put away (it is neither shown nor touched).</summary>
+    public static bool IsAtRest(GameObject piece) => piece.GetComponent<MeshRenderer>() is { enabled: false };
+
+    /// <summary>Stops a piece where it is and takes it out of sight and out of reach.</summary>
+    public static void PutToRest(GameObject piece)
     {
-        // Its spin limit and sweeping are set again when a knife knocks it loose.
-        if (piece.GetComponent<Rigidbody>() is { } body) body.isKinematic = true;
         if (piece.GetComponent<MeshRenderer>() is { } look) look.enabled = false;
-        int k = parked++ % (Row * Row);
-        piece.transform.SetPositionAndRotation(new Vector3((k % Row) * Gap, Depth, (k / Row) * Gap), Quaternion.Identity);
+        if (piece.GetComponent<BoxCollider>() is { } box) box.enabled = false;
+        // Its spin limit and sweeping are set again when a knife knocks it loose.
+        if (piece.GetComponent<Rigidbody>() is not { } body) return;
+        body.isKinematic = true;
+        // A sweep switched on in its flight would otherwise stay on, and be paid at every step.
+        body.collisionDetectionMode = CollisionDetectionMode.Discrete;
     }
 
     /// <summary>Keeps a piece of a bar that is going away for a later bar.</summary>
@@ -55,6 +53,7 @@ public sealed class SparePieces
             look.material = template.material;
             look.enabled = true;
         }
+        if (piece.GetComponent<BoxCollider>() is { } box) box.enabled = true;
         return piece;
     }
 }
