@@ -30,6 +30,22 @@ public sealed class Coroutine : YieldInstruction
 
     public bool isDone { get; private set; }
 
+    /// <summary>Whether the routine is parked on <see cref="WaitForWake"/>.</summary>
+    public bool isAsleep => !isDone && kind == WaitKind.Wake;
+
+    /// <summary>
+    /// Runs a routine parked on <see cref="WaitForWake"/> on at once, up to its next wait, as
+    /// <see cref="Behaviour.StartCoroutine"/> runs a new one; it then waits as usual. False (and
+    /// nothing done) when the routine is not asleep.
+    /// </summary>
+    public bool Wake()
+    {
+        if (!isAsleep) return false;
+        kind = WaitKind.NextFrame;
+        Advance(GameHost.Current);
+        return true;
+    }
+
     internal void Finish()
     {
         if (isDone) return;
@@ -94,6 +110,9 @@ public sealed class Coroutine : YieldInstruction
             case WaitForEndOfFrame:
                 kind = WaitKind.EndOfFrame;
                 return true;
+            case WaitForWake:
+                kind = WaitKind.Wake;
+                return true;
             case WaitUntil u:
                 if (u.predicate()) return false;
                 kind = WaitKind.Until;
@@ -154,4 +173,5 @@ internal enum WaitKind
     While,
     Routine,
     Operation,
+    Wake,
 }

@@ -27,6 +27,16 @@ public sealed class WaitForEndOfFrame : YieldInstruction
     public static readonly WaitForEndOfFrame Instance = new();
 }
 
+/// <summary>
+/// Parks the routine until <see cref="Coroutine.Wake"/> is called, which runs it on at once, as
+/// starting a routine runs its first step. A routine that loops over a job and sleeps between
+/// jobs is made once, where starting one per job would make its enumerator and its routine each time.
+/// </summary>
+public sealed class WaitForWake : YieldInstruction
+{
+    public static readonly WaitForWake Instance = new();
+}
+
 /// <summary>Resumes in the first frame (after Update) in which the condition holds.</summary>
 public sealed class WaitUntil(Func<bool> predicate) : YieldInstruction
 {

@@ -2,10 +2,18 @@ namespace Engine;
 
 /// <summary>Goes straight to the end while hopping: each jump is a parabola up along +y.</summary>
 /// <remarks>The ease drives the whole way, hops included, so a linear ease gives even, ballistic hops.</remarks>
-internal sealed class JumpTweener(TweenSystem system, ValueAccess<Vector3> access, Vector3 end, float jumpPower, int numJumps, float duration)
+internal sealed class JumpTweener(TweenSystem system, ValueAccess<Vector3> access, Vector3 end, float duration)
     : Vector3Tweener(system, access, end, duration)
 {
-    readonly int jumps = Math.Max(numJumps, 1);
+    float jumpPower;
+    int jumps = 1;
+
+    internal JumpTweener Shape(float power, int numJumps)
+    {
+        jumpPower = power;
+        jumps = Math.Max(numJumps, 1);
+        return this;
+    }
 
     protected override Vector3 Evaluate(Vector3 from, Vector3 to, float eased)
     {

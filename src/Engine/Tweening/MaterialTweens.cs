@@ -5,9 +5,13 @@ namespace Engine;
 public static class MaterialTweens
 {
     public static Tweener TweenColor(this Material m, Color to, float duration) =>
-        Tween.Start(new ColorTweener(GameHost.Current.Tweens, TweenAccessors.Colour(m), to, duration), m);
+        Tween.Start(Tweens.Reuse<ColorTweener, Color>(TweenAccessors.Colour(m), to, duration)
+            ?? new ColorTweener(Tweens, TweenAccessors.Colour(m), to, duration), m);
 
     /// <summary>Only the alpha moves.</summary>
     public static Tweener TweenFade(this Material m, float alpha, float duration) =>
-        Tween.Start(new FloatTweener(GameHost.Current.Tweens, TweenAccessors.Alpha(m), alpha, duration), m);
+        Tween.Start(Tweens.Reuse<FloatTweener, float>(TweenAccessors.Alpha(m), alpha, duration)
+            ?? new FloatTweener(Tweens, TweenAccessors.Alpha(m), alpha, duration), m);
+
+    static TweenSystem Tweens => GameHost.Current.Tweens;
 }

@@ -11,6 +11,9 @@ internal sealed class PunchTweener(TweenSystem system, ValueAccess<Vector3> acce
     readonly int swings = Math.Max(vibrato, 1);
     readonly float backScale = Math.Clamp(elasticity, 0f, 1f);
 
+    // Its shape is fixed when it is made.
+    internal override bool Reusable => false;
+
     protected override Vector3 Evaluate(Vector3 from, Vector3 to, float eased)
     {
         float shape = (1f - eased) * MathF.Sin(MathF.PI * swings * eased);

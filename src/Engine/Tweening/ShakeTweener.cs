@@ -9,6 +9,9 @@ internal sealed class ShakeTweener : Vector3Tweener
 {
     readonly Vector3[] points;
 
+    // Its offsets are drawn when it is made.
+    internal override bool Reusable => false;
+
     public ShakeTweener(TweenSystem system, ValueAccess<Vector3> access, float strength, int vibrato, bool fadeOut, float duration)
         : base(system, access, Vector3.Zero, duration)
     {

@@ -13,20 +13,39 @@ public static class Tween
     static TweenSystem System => GameHost.Current.Tweens;
 
     public static Tweener To(object? target, Func<float> getter, Action<float> setter, float endValue, float duration) =>
-        Start(new FloatTweener(System, ValueAccess<float>.Of(getter, setter), endValue, duration), target);
+        To(target, ValueAccess<float>.Of(getter, setter), endValue, duration);
+
+    /// <summary>
+    /// A float read and written through accessors that are handed <paramref name="target"/>: static
+    /// lambdas need no closure, so with <see cref="TweenOptions.SetRecyclable"/> the tween makes no garbage.
+    /// </summary>
+    public static Tweener To(object target, Func<object, float> getter, Action<object, float> setter, float endValue, float duration)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        ArgumentNullException.ThrowIfNull(getter);
+        ArgumentNullException.ThrowIfNull(setter);
+        return To(target, ValueAccess<float>.On(target, getter!, setter!), endValue, duration);
+    }
+
+    static Tweener To(object? target, ValueAccess<float> access, float endValue, float duration) =>
+        Start(System.Reuse<FloatTweener, float>(access, endValue, duration) ?? new FloatTweener(System, access, endValue, duration), target);
 
     public static Tweener To(object? target, Func<Vector2> getter, Action<Vector2> setter, Vector2 endValue, float duration) =>
-        Start(new Vector2Tweener(System, ValueAccess<Vector2>.Of(getter, setter), endValue, duration), target);
+        Start(System.Reuse<Vector2Tweener, Vector2>(ValueAccess<Vector2>.Of(getter, setter), endValue, duration)
+            ?? new Vector2Tweener(System, ValueAccess<Vector2>.Of(getter, setter), endValue, duration), target);
 
     public static Tweener To(object? target, Func<Vector3> getter, Action<Vector3> setter, Vector3 endValue, float duration) =>
-        Start(new Vector3Tweener(System, ValueAccess<Vector3>.Of(getter, setter), endValue, duration), target);
+        Start(System.Reuse<Vector3Tweener, Vector3>(ValueAccess<Vector3>.Of(getter, setter), endValue, duration)
+            ?? new Vector3Tweener(System, ValueAccess<Vector3>.Of(getter, setter), endValue, duration), target);
 
     /// <summary>Spherical, the shorter way round.</summary>
     public static Tweener To(object? target, Func<Quaternion> getter, Action<Quaternion> setter, Quaternion endValue, float duration) =>
-        Start(new QuaternionTweener(System, ValueAccess<Quaternion>.Of(getter, setter), endValue, duration), target);
+        Start(System.Reuse<QuaternionTweener, Quaternion>(ValueAccess<Quaternion>.Of(getter, setter), endValue, duration)
+            ?? new QuaternionTweener(System, ValueAccess<Quaternion>.Of(getter, setter), endValue, duration), target);
 
     public static Tweener To(object? target, Func<Color> getter, Action<Color> setter, Color endValue, float duration) =>
-        Start(new ColorTweener(System, ValueAccess<Color>.Of(getter, setter), endValue, duration), target);
+        Start(System.Reuse<ColorTweener, Color>(ValueAccess<Color>.Of(getter, setter), endValue, duration)
+            ?? new ColorTweener(System, ValueAccess<Color>.Of(getter, setter), endValue, duration), target);
 
     /// <summary>An empty sequence, ready to be filled during this frame.</summary>
     public static Sequence Sequence() => Start(new Sequence(System), null);

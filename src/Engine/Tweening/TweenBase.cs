@@ -32,6 +32,40 @@ public abstract partial class TweenBase
 
     int completedLoops;
 
+    /// <summary>Set by <see cref="TweenOptions.SetRecyclable"/>: once killed, the host may hand this object out again.</summary>
+    internal bool recyclable;
+
+    /// <summary>Whether this kind of tween can be made afresh from a recycled object.</summary>
+    internal virtual bool Reusable => false;
+
+    /// <summary>A recycled object back to the state of a new tween.</summary>
+    private protected void ResetBase(float duration, Ease ease)
+    {
+        parent = null;
+        target = null;
+        this.ease = ease;
+        customEase = null;
+        delay = delayElapsed = 0f;
+        this.duration = duration > 0f ? duration : 0f;
+        loops = 1;
+        loopType = LoopType.Restart;
+        relative = ignoreTimeScale = false;
+        autoKill = playing = true;
+        startedUp = complete = killed = recyclable = false;
+        position = 0.0;
+        completedLoops = 0;
+        ++moveVersion;
+    }
+
+    /// <summary>A dead tween waiting in the pool holds on to nothing of the game's.</summary>
+    internal virtual void Forget()
+    {
+        target = null;
+        parent = null;
+        customEase = null;
+        onStart = onUpdate = onStepComplete = onComplete = onKill = null;
+    }
+
     private protected TweenBase(TweenSystem system, float duration, Ease ease)
     {
         this.system = system;
@@ -70,7 +104,12 @@ public abstract partial class TweenBase
     internal float EvaluateEase(float t) => customEase is null ? Easing.Evaluate(ease, t) : customEase(t);
 
     /// <summary>A resumable wait for routines: it ends when the tween completes or is killed.</summary>
-    public YieldInstruction WaitForCompletion() => new WaitUntil(() => killed || complete);
+    /// <remarks>A waiter keeps the tween: it is not recycled any more.</remarks>
+    public YieldInstruction WaitForCompletion()
+    {
+        recyclable = false;
+        return new WaitUntil(() => killed || complete);
+    }
 
     public override string ToString() =>
         $"{GetType().Name} on {target?.ToString() ?? "nothing"} ({Elapsed:0.###}/{duration:0.###} s)";

@@ -12,6 +12,9 @@ internal sealed class TweenSystem
     readonly List<TweenBase> running = new(64);
     readonly List<TweenBase> added = new(16);
 
+    // Dead recyclable tweens by their exact type, waiting to be handed out again.
+    readonly Dictionary<Type, Stack<TweenBase>> pool = new();
+
     internal void Add(TweenBase tween) => added.Add(tween);
 
     internal void Update(float dt, float unscaledDt)
@@ -20,6 +23,7 @@ internal sealed class TweenSystem
         {
             var t = added[i];
             if (!t.killed && t.parent is null) running.Add(t);
+            else Recycle(t);
         }
         added.Clear();
         int count = running.Count;
@@ -45,8 +49,40 @@ internal sealed class TweenSystem
         {
             var t = running[i];
             if (!t.killed && t.parent is null) running[kept++] = t;
+            else Recycle(t);
         }
         running.RemoveRange(kept, running.Count - kept);
+    }
+
+    /// <summary>A tween that left the lists goes to the pool if its maker said nobody keeps it.</summary>
+    void Recycle(TweenBase t)
+    {
+        if (!t.recyclable || !t.killed || t.parent is not null) return;
+        t.recyclable = false;
+        t.Forget();
+        var type = t.GetType();
+        if (!pool.TryGetValue(type, out var free)) pool[type] = free = new Stack<TweenBase>(8);
+        free.Push(t);
+    }
+
+    /// <summary>A recycled tweener of exactly <typeparamref name="TTweener"/>, made ready for a new tween; null if none waits.</summary>
+    internal TTweener? Reuse<TTweener, T>(ValueAccess<T> access, T endValue, float duration)
+        where TTweener : ValueTweener<T> where T : struct
+    {
+        if (!pool.TryGetValue(typeof(TTweener), out var free) || free.Count == 0) return null;
+        var t = (TTweener)free.Pop();
+        t.Reuse(access, endValue, duration);
+        return t;
+    }
+
+    internal int PooledCount
+    {
+        get
+        {
+            int n = 0;
+            foreach (var free in pool.Values) n += free.Count;
+            return n;
+        }
     }
 
     /// <summary>An object was destroyed: its tweens (by exact target) die without callbacks.</summary>

@@ -3,7 +3,9 @@ namespace Engine;
 /// <summary>A tween of one value, read and written through a getter and a setter.</summary>
 public abstract class Tweener : TweenBase
 {
-    private protected Tweener(TweenSystem system, float duration) : base(system, duration, Ease.OutQuad) { }
+    private protected const Ease DefaultEase = Ease.OutQuad;
+
+    private protected Tweener(TweenSystem system, float duration) : base(system, duration, DefaultEase) { }
 
     /// <summary>
     /// Plays from the given end value to the current one instead: the value jumps to the given one

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>The start, end and loop bookkeeping of a tweener; the subclass knows the value's arithmetic.</summary>
 internal abstract class ValueTweener<T> : Tweener where T : struct
 {
-    readonly ValueAccess<T> access;
+    ValueAccess<T> access;
     T endSetting, start, end;
     T roundFrom, roundTo;
     int cachedRound = -1;
@@ -20,6 +20,27 @@ internal abstract class ValueTweener<T> : Tweener where T : struct
     }
 
     protected T StartValue => start;
+
+    internal override bool Reusable => true;
+
+    /// <summary>A recycled tweener made ready for a new tween of <paramref name="access"/>'s value.</summary>
+    internal void Reuse(ValueAccess<T> access, T endValue, float duration)
+    {
+        ResetBase(duration, DefaultEase);
+        this.access = access;
+        endSetting = endValue;
+        start = end = roundFrom = roundTo = default;
+        cachedRound = -1;
+        fromApplied = false;
+        endAtStartup = null;
+    }
+
+    internal override void Forget()
+    {
+        base.Forget();
+        access = default;
+        endAtStartup = null;
+    }
 
     /// <summary>a at t = 0, b at t = 1, and beyond them for eases that overshoot.</summary>
     protected abstract T Lerp(T a, T b, float t);

@@ -44,8 +44,8 @@ public sealed class CameraManager : Behaviour
     {
         if (cam is null || station is null) return;
         Tween.Kill(cam);
-        cam.TweenMove(station.position, seconds).SetEase(Ease.InOutSine);
-        cam.TweenRotateQuaternion(station.rotation, seconds).SetEase(Ease.InOutSine);
+        cam.TweenMove(station.position, seconds).SetEase(Ease.InOutSine).SetRecyclable();
+        cam.TweenRotateQuaternion(station.rotation, seconds).SetEase(Ease.InOutSine).SetRecyclable();
     }
 
     /// <summary>

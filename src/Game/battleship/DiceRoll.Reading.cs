@@ -18,23 +18,27 @@ public sealed partial class DiceRoll
 
     public const int MaxNudges = 3;
 
+    // The reading's fixed pauses, made once: every throw waits them again.
+    static readonly WaitForSeconds OneSecond = new(1f), TwoSeconds = new(2f), TwoAndHalfSeconds = new(2.5f),
+        FirstLookWait = new(FirstLook), LookAgainWait = new(LookAgain);
+
     IEnumerator AddPointToPlayerAttackCount()
     {
         yield return WaitForReading();
         int v = Value();
-        TheContemplator.Log("point: " + v);
+        TheContemplator.Log("point: ", v);
         gameManager?.SetRemainPlayerAttack(v);
         uiManager?.FillPlayerBomb(v);
-        yield return new WaitForSeconds(2f);
+        yield return TwoSeconds;
         Hide();
     }
 
     IEnumerator SetDiceForEnemy()
     {
-        yield return new WaitForSeconds(2.5f);
+        yield return TwoAndHalfSeconds;
         Show(enemyMaterial);
         SetStartPositionDice();
-        yield return new WaitForSeconds(2.5f);
+        yield return TwoAndHalfSeconds;
         Throw();
         yield return AddPointToEnemyAttackCount();
     }
@@ -43,10 +47,10 @@ public sealed partial class DiceRoll
     {
         yield return WaitForReading();
         int w = Value();
-        TheContemplator.Log("enemy point: " + w);
-        yield return new WaitForSeconds(1f);
+        TheContemplator.Log("enemy point: ", w);
+        yield return OneSecond;
         if (turnManager is not null) StartCoroutine(turnManager.SetRemainEnemyAttack(w));
-        yield return new WaitForSeconds(1f);
+        yield return OneSecond;
         Hide();
     }
 
@@ -56,20 +60,20 @@ public sealed partial class DiceRoll
     /// </summary>
     IEnumerator WaitForReading()
     {
-        yield return new WaitForSeconds(FirstLook);
+        yield return FirstLookWait;
         for (int nudge = 0; ; nudge++)
         {
             float waited = 0f;
             while (rb is not null && !SideDie.IsAtRest(rb) && waited < SettleLimit)
             {
-                yield return new WaitForSeconds(LookAgain);
+                yield return LookAgainWait;
                 waited += LookAgain;
             }
             if (nudge >= MaxNudges || !NeedsNudge(waited)) yield break;
             TheContemplator.Log("dice nudged");
             rb!.velocity = new Vector3(0f, 2.5f, 0f);
             rb.angularVelocity = new Vector3(Random.Range(-6f, 6f), 0f, Random.Range(-6f, 6f));
-            yield return new WaitForSeconds(1f);
+            yield return OneSecond;
         }
     }
 

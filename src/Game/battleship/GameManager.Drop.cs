@@ -112,7 +112,7 @@ public sealed partial class GameManager
         fallAt = at;
         fallState = state;
         fallOnEnemy = onEnemy;
-        bomb.TweenMove(at, dropTime).SetEase(Ease.InQuad).OnComplete(landFall ??= LandFall);
+        bomb.TweenMove(at, dropTime).SetEase(Ease.InQuad).OnComplete(landFall ??= LandFall).SetRecyclable();
     }
 
     Vector3 fallAt;

@@ -19,7 +19,7 @@ public sealed partial class GameManager
             if (effects.Spawn(waterExplodeModel, at) is { } marker)
             {
                 marker.transform.localScale = Vector3.Zero;
-                marker.transform.TweenScale(1f, MarkerGrowTime).SetEase(Ease.InOutSine);
+                marker.transform.TweenScale(1f, MarkerGrowTime).SetEase(Ease.InOutSine).SetRecyclable();
             }
             return;
         }

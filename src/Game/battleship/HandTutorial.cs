@@ -27,22 +27,33 @@ public sealed class HandTutorial : Behaviour
         if (axis2 is not null) Tween.Kill(axis2);
     }
 
-    void Loop1() => Circle(axis1, new Vector3(Radius, 0f, 0f), 360f, Loop2);
+    void Loop1() => Circle(axis1, new Vector3(Radius, 0f, 0f), 360f, after1 ??= AfterLoop1);
 
-    void Loop2() => Circle(axis2, new Vector3(-Radius, 0f, 0f), -360f, Loop1);
+    void Loop2() => Circle(axis2, new Vector3(-Radius, 0f, 0f), -360f, after2 ??= AfterLoop2);
 
-    void Circle(Transform? axis, Vector3 baitAt, float turn, Action next)
+    // Made once: the hand loops for as long as it is shown.
+    Action? after1, after2;
+
+    void AfterLoop1()
+    {
+        if (isActiveAndEnabled) Loop2();
+    }
+
+    void AfterLoop2()
+    {
+        if (isActiveAndEnabled) Loop1();
+    }
+
+    void Circle(Transform? axis, Vector3 baitAt, float turn, Action after)
     {
         if (axis is null || bait is null) return;
         axis.localRotation = Quaternion.Identity;
         bait.SetParent(axis, false);
         bait.localPosition = baitAt;
-        Tween.To(axis, () => 0f, a => axis.localRotation = Quat.Euler(0f, 0f, a), turn, LoopTime)
+        Tween.To(axis, static _ => 0f, static (a, z) => ((Transform)a).localRotation = Quat.Euler(0f, 0f, z), turn, LoopTime)
             .SetEase(Ease.Linear)
-            .OnComplete(() =>
-            {
-                if (isActiveAndEnabled) next();
-            });
+            .OnComplete(after)
+            .SetRecyclable();
     }
 
     void Update()

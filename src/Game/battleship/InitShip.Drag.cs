@@ -55,7 +55,7 @@ public sealed partial class InitShip
         ship.position = at with { Y = 0f };
         if (shipInfo!.ContactWithShip() || shipInfo.ContactWithBorder() || ship.position.Z < SideZ)
         {
-            TheContemplator.Log("cant move" + Time.deltaTime);
+            TheContemplator.Log("cant move", Time.deltaTime);
             ship.SetPositionAndRotation(beforeDragPosition with { Y = 0f }, beforeDragRotation);
             ship = null;
             shipInfo = null;

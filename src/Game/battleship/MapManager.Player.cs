@@ -60,7 +60,7 @@ public sealed partial class MapManager
         var ship = hit.collider.GetComponentInParent<ShipInfo>();
         if (ship is null || ship.IsDestroy()) return new List<int>();
         var list = ship.GetIndexListBellowShip();
-        TheContemplator.Log("List Length: " + list.Count);
+        TheContemplator.Log("List Length: ", list.Count);
         return list;
     }
 

@@ -89,7 +89,7 @@ public sealed partial class MapManager : Behaviour
             TheContemplator.Log(empty);
             return;
         }
-        TheContemplator.Log(set + Time.deltaTime);
+        TheContemplator.Log(set, Time.deltaTime);
         Array.Clear(states);
         for (int i = 0; i < nodes.Count; i++)
             if (nodeShips.Contains(nodes[i])) states[i] = ShipPart;

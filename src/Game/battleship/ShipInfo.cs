@@ -64,7 +64,7 @@ public sealed partial class ShipInfo : Behaviour
             if (Physics.Raycast(p.position, -Vector3.UnitY, out var hit, 0.5f, 1 << nodeLayer))
                 nodesBelowShip.Add(hit.collider.transform);
         if (mapManager is not null) indexNodesBellowShip = mapManager.GetPlayerNodeIndexLListByTransform(nodesBelowShip);
-        TheContemplator.Log(name + " : " + indexNodesBellowShip.Count);
+        if (Engine.Debug.Verbose) TheContemplator.Log(name + " : " + indexNodesBellowShip.Count);
     }
 
     /// <summary>The recorded nodes under the ship that still hold an intact part.</summary>

@@ -19,6 +19,12 @@ public sealed class TurnManager : Behaviour
     public const float BombGap = 2f;
     public const float StartDelay = 1f;
 
+    // The computer's fixed pauses, made once: every attack waits them again.
+    static readonly WaitForSeconds OneSecond = new(1f), BombGapWait = new(BombGap), NoPause = new(0f);
+
+    /// <summary>An attack's opening pause: the start delay or none (the next frame), both made once.</summary>
+    static WaitForSeconds Pause(float delay) => delay == StartDelay ? OneSecond : delay == 0f ? NoPause : new WaitForSeconds(delay);
+
     public int remainEnemyAttackCount;
     public bool enemyAttacking;
     public GameManager? gameManager;
@@ -33,7 +39,7 @@ public sealed class TurnManager : Behaviour
 
     public void LoadIndexHasShip(List<int> indexs)
     {
-        TheContemplator.Log("load ship position with " + indexs.Count + " point");
+        TheContemplator.Log("load ship position with ", indexs.Count, " point");
         indexHasShipParts.AddRange(indexs);
     }
 
@@ -42,7 +48,7 @@ public sealed class TurnManager : Behaviour
     {
         remainEnemyAttackCount = number;
         uiManager?.FillEnemyBomb(number);
-        yield return new WaitForSeconds(1f);
+        yield return OneSecond;
         if (indexHasShipParts.Count > 0)
         {
             TheContemplator.Log("attack in correct position");
@@ -56,14 +62,14 @@ public sealed class TurnManager : Behaviour
         if (remainEnemyAttackCount <= 0) yield break;
         TheContemplator.Log("random attack");
         enemyAttacking = true;
-        yield return new WaitForSeconds(delay);
+        yield return Pause(delay);
         while (true)
         {
             if (remainEnemyAttackCount > 0 && indexHasShipParts.Count == 0 && gameManager is { } gm && gm.IsBattle())
             {
                 gm.TryDropBombToPlayerAuto();
                 remainEnemyAttackCount--;
-                yield return new WaitForSeconds(BombGap);
+                yield return BombGapWait;
                 continue;
             }
             if (remainEnemyAttackCount > 0 && indexHasShipParts.Count > 0)
@@ -84,7 +90,7 @@ public sealed class TurnManager : Behaviour
         if (remainEnemyAttackCount <= 0) yield break;
         TheContemplator.Log("attack in");
         enemyAttacking = true;
-        yield return new WaitForSeconds(delay);
+        yield return Pause(delay);
         while (true)
         {
             if (remainEnemyAttackCount <= 0)
@@ -100,7 +106,7 @@ public sealed class TurnManager : Behaviour
                 gameManager?.DropBombInPositionOfPlayer(indexHasShipParts[last]);
                 indexHasShipParts.RemoveAt(last);
                 remainEnemyAttackCount--;
-                yield return new WaitForSeconds(BombGap);
+                yield return BombGapWait;
                 continue;
             }
             StartCoroutine(RandomAttack(0f));

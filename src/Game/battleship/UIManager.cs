@@ -46,7 +46,7 @@ public sealed partial class UIManager : Behaviour
         playerHeal -= 1;
         float fill = Math.Max(0, playerHeal) / (float)FleetCells;
         if (playerHealBar is not null) playerHealBar.fillAmount = fill;
-        TheContemplator.Log("player Heart: " + fill);
+        TheContemplator.Log("player Heart: ", fill);
     }
 
     public void EnemyShipHitBomb()
@@ -54,7 +54,7 @@ public sealed partial class UIManager : Behaviour
         enemyHeal -= 1;
         float fill = Math.Max(0, enemyHeal) / (float)FleetCells;
         if (enemyHealBar is not null) enemyHealBar.fillAmount = fill;
-        TheContemplator.Log("enemy Heart: " + fill);
+        TheContemplator.Log("enemy Heart: ", fill);
     }
 
     public void ShowBombUI(bool value) => bombsUI?.SetActive(value);

@@ -7,5 +7,11 @@ public static class TheContemplator
 {
     public static void Log(object? message) => Engine.Debug.Log(message);
 
+    /// <summary>A line with a value in it, put together only when it will be shown: play makes no strings for it.</summary>
+    public static void Log<T>(string before, T value, string after = "")
+    {
+        if (Engine.Debug.Verbose) Engine.Debug.Log(before + value + after);
+    }
+
     public static void LogGameStatus() { }
 }

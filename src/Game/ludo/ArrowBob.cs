@@ -18,7 +18,7 @@ public sealed class ArrowBob : Behaviour
             homeKnown = true;
         }
         transform.localPosition = home;
-        transform.TweenLocalMoveY(home.Y + rise, period / 2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        transform.TweenLocalMoveY(home.Y + rise, period / 2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetRecyclable();
     }
 
     void OnDisable()

@@ -38,7 +38,7 @@ public sealed class CameraManager : Behaviour
     {
         if (cameraMain is null) return;
         Tween.Kill(cameraMain);
-        cameraMain.TweenMove(to, 0.75f).SetEase(Ease.InOutSine);
-        cameraMain.TweenLocalRotate(euler, 0.75f).SetEase(Ease.InOutSine);
+        cameraMain.TweenMove(to, 0.75f).SetEase(Ease.InOutSine).SetRecyclable();
+        cameraMain.TweenLocalRotate(euler, 0.75f).SetEase(Ease.InOutSine).SetRecyclable();
     }
 }

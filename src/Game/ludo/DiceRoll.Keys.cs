@@ -43,7 +43,7 @@ public sealed partial class DiceRoll
     {
         keySelection = -1;
         ShowSelection();
-        StartCoroutine(ClickMoveLudo(piece));
+        StartPick(piece);
     }
 
     /// <summary>Red's pieces whose arrow shows (they may move now), in house order.</summary>

@@ -7,39 +7,63 @@ namespace BubbleDuel.Ludo;
 public sealed partial class DiceRoll
 {
     static readonly WaitForSeconds Tick = new(0.1f);
+    static readonly WaitForSeconds ComputerPause = new(1.3f);
 
-    /// <summary>Throws the die after <paramref name="delay"/>, reads it at rest and hands the value on.</summary>
-    IEnumerator Roll(float delay)
+    /// <summary>
+    /// The throws, one per wake: the die is thrown after <see cref="rollDelay"/>, read at rest and
+    /// the value handed on. The routine is made once and sleeps between throws (a wake runs it at
+    /// once, as starting a routine would); with <paramref name="once"/> it makes one throw and ends,
+    /// for a throw asked for while another is under way.
+    /// </summary>
+    IEnumerator Rolls(bool once)
     {
-        isFade = false;
-        FadeDice(1f);
-        var turns = turnManager!;
-        if (turns.turnOf != 1) RaiseColourEnable(turns.turnOf);
-        if (delay > 0f) yield return new WaitForSeconds(delay);
-        while (turns.PiecesMoving() || SALPauseDialog.IsOpen) yield return null;
-        if (!turns.Playing) yield break;
-        inTurn = true;
-        int index = 0;
-        for (int attempt = 0; ; attempt++)
+        while (true)
         {
-            Throw();
-            float thrownAt = Time.time;
-            do
+            if (!once) yield return WaitForWake.Instance;
+            float delay = rollDelay;
+            isFade = false;
+            FadeDice(1f);
+            var turns = turnManager!;
+            if (turns.turnOf != 1) RaiseColourEnable(turns.turnOf);
+            if (delay > 0f) yield return delay == ComputerPause.seconds ? ComputerPause : new WaitForSeconds(delay);
+            while (turns.PiecesMoving() || SALPauseDialog.IsOpen) yield return null;
+            if (!turns.Playing) goto done;
+            inTurn = true;
+            int index = 0;
+            for (int attempt = 0; ; attempt++)
             {
-                UIManager.instance?.SetResultUI(turns.turnOf, Engine.Random.Range(0, 6));
-                yield return Tick;
-            } while (!SideDie.IsAtRest(rb!) && Time.time - thrownAt < settleTimeout);
-            index = SideDie.TopFaceIndex(sixFace);
-            bool settled = SideDie.IsAtRest(rb!);
-            bool flat = SideDie.TiltDegrees(sixFace, transform.position) <= cockedDegrees;
-            // A die that leans on the wall or never settles is thrown again, as players would;
-            // after a few tries the highest face is read as it lies.
-            if ((settled && flat) || attempt >= 3) break;
-            TheContemplator.Log(settled ? "cocked die, thrown again" : "die did not settle, thrown again");
+                Throw();
+                float thrownAt = Time.time;
+                do
+                {
+                    UIManager.instance?.SetResultUI(turns.turnOf, Engine.Random.Range(0, 6));
+                    yield return Tick;
+                } while (!SideDie.IsAtRest(rb!) && Time.time - thrownAt < settleTimeout);
+                index = SideDie.TopFaceIndex(sixFace);
+                bool settled = SideDie.IsAtRest(rb!);
+                bool flat = SideDie.TiltDegrees(sixFace, transform.position) <= cockedDegrees;
+                // A die that leans on the wall or never settles is thrown again, as players would;
+                // after a few tries the highest face is read as it lies.
+                if ((settled && flat) || attempt >= 3) break;
+                TheContemplator.Log(settled ? "cocked die, thrown again" : "die did not settle, thrown again");
+            }
+            AudioManager.Instance?.Play(AudioManager.Instance.Dice);
+            UIManager.instance?.SetResultUI(turns.turnOf, index);
+            TakeValue(index + 1);
+        done:
+            if (once) yield break;
         }
-        AudioManager.Instance?.Play(AudioManager.Instance.Dice);
-        UIManager.instance?.SetResultUI(turns.turnOf, index);
-        TakeValue(index + 1);
+    }
+
+    // The routine that throws, and the pause before the throw it is asked for.
+    Coroutine? roller;
+    float rollDelay;
+
+    void StartRoll(float delay)
+    {
+        rollDelay = delay;
+        if (roller is null || roller.isDone) roller = StartCoroutine(Rolls(once: false));
+        if (!roller.Wake()) StartCoroutine(Rolls(once: true));
     }
 
     /// <summary>

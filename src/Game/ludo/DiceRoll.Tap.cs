@@ -5,85 +5,111 @@ namespace BubbleDuel.Ludo;
 
 public sealed partial class DiceRoll
 {
-    /// <summary>The human picked <paramref name="piece"/> (by a tap or a key) for the waiting value.</summary>
-    IEnumerator ClickMoveLudo(LudoMove? piece)
+    /// <summary>
+    /// The human's picks, one per wake: the piece picked (by a tap or a key) for the waiting value,
+    /// in <see cref="pickedPiece"/>. The routine is made once and sleeps between picks (a wake runs
+    /// it at once, as starting a routine would); with <paramref name="once"/> it takes one pick and
+    /// ends, for a pick made while another is under way.
+    /// </summary>
+    IEnumerator Picks(bool once)
     {
-        isClicking = true;
-        // Only Red's own pieces can be picked, and never one still on its way.
-        if (piece is null || piece.gameObject.name != "Red" || piece.IsMoving || !inTurn)
+        while (true)
         {
-            isClicking = false;
-            yield break;
-        }
-        var audio = AudioManager.Instance;
-        audio?.Play(audio.Click);
-        var ui = UIManager.instance;
-        var board = ludoManager!;
-        var camera = cameraManager;
-
-        if (score == 6 && piece.ludoStatus == LudoMove.status.inHouse)
-        {
-            if (DraftManager.CheckDraftIsInvalid(piece.kindofLudo))
+            if (!once) yield return WaitForWake.Instance;
+            var piece = pickedPiece;
+            pickedPiece = null;
+            isClicking = true;
+            // Only Red's own pieces can be picked, and never one still on its way.
+            if (piece is null || piece.gameObject.name != "Red" || piece.IsMoving || !inTurn)
             {
+                isClicking = false;
+                goto done;
+            }
+            var audio = AudioManager.Instance;
+            audio?.Play(audio.Click);
+            var ui = UIManager.instance;
+            var board = ludoManager!;
+            var camera = cameraManager;
+
+            if (score == 6 && piece.ludoStatus == LudoMove.status.inHouse)
+            {
+                if (DraftManager.CheckDraftIsInvalid(piece.kindofLudo))
+                {
+                    ui?.activeNextTurnButton(false);
+                    score = 0;
+                    camera?.ZoomTo(piece.transform.position);
+                    board.ClearRedArrow();
+                    yield return OneSecond;
+                    piece.Draft();
+                    DisableOutLineMethod();
+                    inTurn = false;
+                    aiRoll = true;
+                    yield return OneAndHalfSeconds;
+                    camera?.ResetCamera();
+                    ui?.ActiveplayerTurnArow(true);
+                    SetDiceToStartRoll();
+                }
+                // A refused draft keeps the six: the human taps another piece or passes, so no throw hint.
+                else SetDiceToStartRoll();
+                isClicking = false;
+                goto done;
+            }
+
+            if (piece.ludoStatus is LudoMove.status.running or LudoMove.status.inStart)
+            {
+                if (!board.CheckCanMove(piece.currenPos, piece.currenPos + score, piece.gameObject.name, piece.ludoStatus))
+                {
+                    TheContemplator.Log("Can't move !!! : ", Time.time);
+                    isClicking = false;
+                    goto done;
+                }
+                camera?.ZoomTo(piece.transform.position);
                 ui?.activeNextTurnButton(false);
+                board.ClearRedArrow();
+                yield return OneSecond;
+                piece.TryMove(score);
+                EndOfHumanMove();
                 score = 0;
+                yield return OneAndHalfSeconds;
+                camera?.ResetCamera();
+                isClicking = false;
+                goto done;
+            }
+
+            if (piece.ludoStatus == LudoMove.status.inStable && inToStable!.TryMoveToStair(piece, score))
+            {
                 camera?.ZoomTo(piece.transform.position);
                 board.ClearRedArrow();
-                yield return new WaitForSeconds(1f);
-                piece.Draft();
-                DisableOutLineMethod();
-                inTurn = false;
-                aiRoll = true;
-                yield return new WaitForSeconds(1.5f);
+                yield return OneAndHalfSeconds;
+                EndOfHumanMove();
+                score = 0;
+                board.ResetColorOfRoad();
+                ui?.activeNextTurnButton(false);
+                if (inToStable.CheckWin(piece.gameObject.name))
+                {
+                    audio?.Play(audio.Win);
+                    turnManager!.DeclareWinner("Red");
+                }
+                yield return OneAndHalfSeconds;
                 camera?.ResetCamera();
-                ui?.ActiveplayerTurnArow(true);
-                SetDiceToStartRoll();
             }
-            // A refused draft keeps the six: the human taps another piece or passes, so no throw hint.
-            else SetDiceToStartRoll();
             isClicking = false;
-            yield break;
+        done:
+            if (once) yield break;
         }
+    }
 
-        if (piece.ludoStatus is LudoMove.status.running or LudoMove.status.inStart)
-        {
-            if (!board.CheckCanMove(piece.currenPos, piece.currenPos + score, piece.gameObject.name, piece.ludoStatus))
-            {
-                TheContemplator.Log("Can't move !!! : " + Time.time);
-                isClicking = false;
-                yield break;
-            }
-            camera?.ZoomTo(piece.transform.position);
-            ui?.activeNextTurnButton(false);
-            board.ClearRedArrow();
-            yield return new WaitForSeconds(1f);
-            piece.TryMove(score);
-            EndOfHumanMove();
-            score = 0;
-            yield return new WaitForSeconds(1.5f);
-            camera?.ResetCamera();
-            isClicking = false;
-            yield break;
-        }
+    static readonly WaitForSeconds OneSecond = new(1f), OneAndHalfSeconds = new(1.5f);
 
-        if (piece.ludoStatus == LudoMove.status.inStable && inToStable!.TryMoveToStair(piece, score))
-        {
-            camera?.ZoomTo(piece.transform.position);
-            board.ClearRedArrow();
-            yield return new WaitForSeconds(1.5f);
-            EndOfHumanMove();
-            score = 0;
-            board.ResetColorOfRoad();
-            ui?.activeNextTurnButton(false);
-            if (inToStable.CheckWin(piece.gameObject.name))
-            {
-                audio?.Play(audio.Win);
-                turnManager!.DeclareWinner("Red");
-            }
-            yield return new WaitForSeconds(1.5f);
-            camera?.ResetCamera();
-        }
-        isClicking = false;
+    // The routine that takes the human's picks, and the piece of the pick it is asked for.
+    Coroutine? picker;
+    LudoMove? pickedPiece;
+
+    void StartPick(LudoMove? piece)
+    {
+        pickedPiece = piece;
+        if (picker is null || picker.isDone) picker = StartCoroutine(Picks(once: false));
+        if (!picker.Wake()) StartCoroutine(Picks(once: true));
     }
 
     void EndOfHumanMove()

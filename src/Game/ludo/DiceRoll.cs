@@ -93,12 +93,12 @@ public sealed partial class DiceRoll : Behaviour
         if (turnManager.turnOf != 1 && aiRoll && !inTurn)
         {
             aiRoll = false;
-            StartCoroutine(Roll(1.3f));
+            StartRoll(1.3f);
             return;
         }
         if (Input.GetMouseButtonDown(0) && !isClicking && score > 0)
         {
-            StartCoroutine(ClickMoveLudo(PieceUnderPointer()));
+            StartPick(PieceUnderPointer());
             return;
         }
         Keys();
@@ -130,7 +130,7 @@ public sealed partial class DiceRoll : Behaviour
         foreach (var m in fadeOut.materials)
         {
             Tween.Kill(m);
-            m.TweenFade(alpha, fadeDiceTime);
+            m.TweenFade(alpha, fadeDiceTime).SetRecyclable();
         }
     }
 
@@ -149,7 +149,7 @@ public sealed partial class DiceRoll : Behaviour
     public bool TryRedThrow()
     {
         if (inTurn || turnManager!.turnOf != 1 || !turnManager.Playing || turnManager.PiecesMoving()) return false;
-        StartCoroutine(Roll(0f));
+        StartRoll(0f);
         UIManager.instance?.ActiveplayerTurnArow(false);
         return true;
     }

@@ -27,7 +27,7 @@ public sealed class InToStable : Behaviour
     /// <summary>Moves a piece that is in its stable by <paramref name="score"/> if the rules allow; false changes nothing.</summary>
     public bool TryMoveToStair(LudoMove ludo, int score)
     {
-        TheContemplator.Log("Score on stair: " + score);
+        TheContemplator.Log("Score on stair: ", score);
         var colour = Of(ludo.gameObject.name);
         if (colour is null)
         {

@@ -69,7 +69,8 @@ public sealed partial class LudoManager : Behaviour
         nodesColor = new int[childNodes.Count];
         for (int i = 0; i < childNodes.Count; i++)
         {
-            var first = childNodesMeshRenderer[i].materials[0];
+            // Read as the single material: asking for the array would make every later swap of it a new array.
+            var first = childNodesMeshRenderer[i].material;
             for (int j = 0; j < nodesMaterials.Length; j++)
                 if (ReferenceEquals(nodesMaterials[j], first))
                 {

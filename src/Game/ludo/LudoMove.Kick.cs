@@ -13,16 +13,30 @@ public sealed partial class LudoMove
         var direction = ludoOnDestination.position - transform.position;
         direction = direction.LengthSquared() > 1e-8f ? Vector3.Normalize(direction) : Vector3.UnitZ;
         remainSteps = 0;
+        kickVictim = ludoOnDestination;
+        kickDestination = destinationPos;
+        kickDirection = direction;
         Track(transform.TweenMoveY(transform.position.Y + 2f, 0.3f))
             .SetDelay(0.5f)
             .SetEase(Ease.OutCubic)
-            .OnComplete(() =>
-            {
-                Track(transform.TweenMove(ludoOnDestination.position, 0.2f))
-                    .SetDelay(0.7f)
-                    .SetEase(Ease.InQuad)
-                    .OnComplete(() => LandOnVictim(ludoOnDestination, destinationPos, direction));
-            });
+            .OnComplete(kickDrop ??= KickDrop)
+            .SetRecyclable();
+    }
+
+    // The kick under way (a piece kicks one victim at a time), and its steps, made once.
+    Transform? kickVictim;
+    int kickDestination;
+    Vector3 kickDirection;
+    Action? kickDrop, kickLand, flyHome, backHome;
+
+    void KickDrop()
+    {
+        if (kickVictim is null) return;
+        Track(transform.TweenMove(kickVictim.position, 0.2f))
+            .SetDelay(0.7f)
+            .SetEase(Ease.InQuad)
+            .OnComplete(kickLand ??= () => LandOnVictim(kickVictim!, kickDestination, kickDirection))
+            .SetRecyclable();
     }
 
     void LandOnVictim(Transform victim, int destinationPos, Vector3 direction)
@@ -44,21 +58,25 @@ public sealed partial class LudoMove
     public void DeadByKick(Vector3 direction)
     {
         var p = transform.position;
-        Track(transform.TweenRotate(new Vector3(0f, 0f, 90f), 0.6f));
+        Track(transform.TweenRotate(new Vector3(0f, 0f, 90f), 0.6f)).SetRecyclable();
         Track(transform.TweenJump(new Vector3(p.X + direction.X, -0.3f, p.Z + direction.Z), 2.5f, 1, 0.7f))
             .SetEase(Ease.OutQuart)
-            .OnComplete(() =>
+            .OnComplete(flyHome ??= FlyHome)
+            .SetRecyclable();
+    }
+
+    void FlyHome()
+    {
+        if (clickCollider is not null) clickCollider.enabled = false;
+        ludoStatus = status.inHouse;
+        Track(transform.TweenMove(posInStable, 0.75f))
+            .SetDelay(2f)
+            .SetEase(Ease.InOutSine)
+            .OnComplete(backHome ??= () =>
             {
-                if (clickCollider is not null) clickCollider.enabled = false;
-                ludoStatus = status.inHouse;
-                Track(transform.TweenMove(posInStable, 0.75f))
-                    .SetDelay(2f)
-                    .SetEase(Ease.InOutSine)
-                    .OnComplete(() =>
-                    {
-                        if (clickCollider is not null) clickCollider.enabled = true;
-                    });
-                Track(transform.TweenRotate(Vector3.Zero, 0.75f)).SetDelay(2f);
-            });
+                if (clickCollider is not null) clickCollider.enabled = true;
+            })
+            .SetRecyclable();
+        Track(transform.TweenRotate(Vector3.Zero, 0.75f)).SetDelay(2f).SetRecyclable();
     }
 }

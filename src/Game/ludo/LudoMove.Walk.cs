@@ -38,8 +38,12 @@ public sealed partial class LudoMove
         Track(transform.TweenJump(to, jumpForce, 1, moveTime))
             .SetDelay(delayTime)
             .SetEase(Ease.InOutSine)
-            .OnComplete(HopLanded);
+            .OnComplete(hopLanded ??= HopLanded)
+            .SetRecyclable();
     }
+
+    // Made once: every hop of every move lands the same way.
+    Action? hopLanded, hopSound;
 
     void HopLanded()
     {
@@ -66,8 +70,8 @@ public sealed partial class LudoMove
         currenPos = draftPosition;
         Tween.Kill(transform);
         if (clickCollider is not null) clickCollider.enabled = true;
-        if (transform.eulerAngles.LengthSquared() > 0.01f) Track(transform.TweenRotate(Vector3.Zero, 0.5f)).SetEase(Ease.OutQuad);
-        Track(transform.TweenJump(draftPositionInWorld, 2.5f, 1, 0.7f)).SetEase(Ease.InOutSine);
+        if (transform.eulerAngles.LengthSquared() > 0.01f) Track(transform.TweenRotate(Vector3.Zero, 0.5f)).SetEase(Ease.OutQuad).SetRecyclable();
+        Track(transform.TweenJump(draftPositionInWorld, 2.5f, 1, 0.7f)).SetEase(Ease.InOutSine).SetRecyclable();
         ludoManager!.ResetColorOfRoad();
     }
 
@@ -76,9 +80,7 @@ public sealed partial class LudoMove
     {
         Track(transform.TweenJump(to, height, 1, duration))
             .SetEase(Ease.InOutSine)
-            .OnComplete(() =>
-            {
-                if (sound) AudioManager.Instance?.Play(AudioManager.Instance.Jump);
-            });
+            .OnComplete(sound ? hopSound ??= static () => AudioManager.Instance?.Play(AudioManager.Instance.Jump) : null)
+            .SetRecyclable();
     }
 }

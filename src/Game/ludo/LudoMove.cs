@@ -119,10 +119,12 @@ public sealed partial class LudoMove : Behaviour
 
     public bool ArrowShown => transform.childCount > 0 && transform.GetChild(0).gameObject.activeSelf;
 
+    Action? untrack;
+
     T Track<T>(T tween) where T : TweenBase
     {
         motions++;
-        tween.OnKill(() => motions--);
+        tween.OnKill(untrack ??= () => motions--);
         return tween;
     }
 }

@@ -50,15 +50,15 @@ public sealed class CameraManager : Behaviour
     {
         Tween.Kill(transform);
         var target = (pos1 + pos2) * 0.5f + zoomOffset + new Vector3(0f, 6f * Math.Max(stepsNumber, 3), 0f);
-        transform.TweenMove(target, timeMove).SetEase(Ease.OutCubic);
-        transform.TweenRotate(new Vector3(CloseUpPitch, 0f, 0f), timeMove).SetEase(Ease.OutCubic);
+        transform.TweenMove(target, timeMove).SetEase(Ease.OutCubic).SetRecyclable();
+        transform.TweenRotate(new Vector3(CloseUpPitch, 0f, 0f), timeMove).SetEase(Ease.OutCubic).SetRecyclable();
     }
 
     public void ResetCameraPos()
     {
         Tween.Kill(transform);
-        transform.TweenMove(originalPos, 0.5f).SetEase(Ease.OutQuad);
-        transform.TweenRotate(new Vector3(OverviewPitch, 0f, 0f), 0.5f).SetEase(Ease.OutQuad);
+        transform.TweenMove(originalPos, 0.5f).SetEase(Ease.OutQuad).SetRecyclable();
+        transform.TweenRotate(new Vector3(OverviewPitch, 0f, 0f), 0.5f).SetEase(Ease.OutQuad).SetRecyclable();
     }
 
     /// <summary>

@@ -44,8 +44,14 @@ public sealed partial class Dice
     void StartThrow(float delay)
     {
         isRolling = true;
-        StartCoroutine(ThrowAndRead(delay));
+        throwDelay = delay;
+        if (thrower is null || thrower.isDone) thrower = StartCoroutine(Throws(once: false));
+        if (!thrower.Wake()) StartCoroutine(Throws(once: true));
     }
+
+    // The routine that makes the throws, and the pause before the throw it is asked for.
+    Coroutine? thrower;
+    float throwDelay;
 
     /// <summary>Throws the die from the thrower's hand: a random face up, a forward and upward speed and a spin.</summary>
     public void ConductRoll()

@@ -31,17 +31,19 @@ public sealed partial class Dice
     {
         playerMove? first = null, second = null;
         int count = 0;
-        foreach (var p in players)
+        // By index: a foreach over the interface would box the list's enumerator on every turn.
+        for (int i = 0; i < players.Count; i++)
         {
+            var p = players[i];
             if (p == null || p.currenPos != pos) continue;
             count++;
             if (first is null) first = p;
             else second ??= p;
         }
         if (count != 2 || first?.Model is not { } a || second?.Model is not { } b) return;
-        a.TweenScale(0.3f, 0.3f).SetEase(Ease.InOutSine);
-        b.TweenScale(0.3f, 0.3f).SetEase(Ease.InOutSine);
-        a.TweenLocalMoveX(-0.4f, 0.3f).SetEase(Ease.InOutSine);
-        b.TweenLocalMoveX(0.4f, 0.3f).SetEase(Ease.InOutSine);
+        a.TweenScale(0.3f, 0.3f).SetEase(Ease.InOutSine).SetRecyclable();
+        b.TweenScale(0.3f, 0.3f).SetEase(Ease.InOutSine).SetRecyclable();
+        a.TweenLocalMoveX(-0.4f, 0.3f).SetEase(Ease.InOutSine).SetRecyclable();
+        b.TweenLocalMoveX(0.4f, 0.3f).SetEase(Ease.InOutSine).SetRecyclable();
     }
 }

@@ -53,15 +53,29 @@ public sealed class MapManager : Behaviour
         maps[a]?.SetActive(true);
     }
 
+    void Start()
+    {
+        // Every ride along a snake or up a ladder is worked out once the board stands, not in the middle of a move.
+        for (int square = 1; square < mileStones.Length; square++)
+            if (mileStones[square] != 0) GetRide(square);
+    }
+
     public int totalSquares => nodesPos.Length;
 
     /// <summary>The squares after <paramref name="currenPos"/>, as many as thrown but never past the last.</summary>
     public Vector3[] GetPath(int currenPos, int numberSteps)
     {
+        var path = new List<Vector3>(Math.Max(0, numberSteps));
+        GetPath(currenPos, numberSteps, path);
+        return path.ToArray();
+    }
+
+    /// <summary>The same squares, into a list the caller keeps (a pawn reuses one for all its moves).</summary>
+    public void GetPath(int currenPos, int numberSteps, List<Vector3> path)
+    {
+        path.Clear();
         int n = Math.Clamp(numberSteps, 0, Math.Max(0, nodesPos.Length - currenPos));
-        var path = new Vector3[n];
-        for (int i = 0; i < n; i++) path[i] = nodesPos[currenPos + i];
-        return path;
+        for (int i = 0; i < n; i++) path.Add(nodesPos[currenPos + i]);
     }
 
     public Vector3 GetPosition(int currenPos) => nodesPos[Math.Clamp(currenPos - 1, 0, nodesPos.Length - 1)];

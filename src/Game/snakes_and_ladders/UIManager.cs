@@ -66,7 +66,7 @@ public sealed partial class UIManager : Behaviour
         Tween.Kill(rt);
         rt.localScale = Vector3.Zero;
         SoundManager.Instance?.PlayDelay(SoundManager.Instance.PointShow, 0.33f);
-        rt.TweenScale(1.8f, 1f).SetEase(Ease.OutBounce).OnComplete(shrinkScore ??= ShrinkScore);
+        rt.TweenScale(1.8f, 1f).SetEase(Ease.OutBounce).OnComplete(shrinkScore ??= ShrinkScore).SetRecyclable();
     }
 
     // Made once: every throw shows its score the same way.
@@ -75,7 +75,7 @@ public sealed partial class UIManager : Behaviour
     void ShrinkScore()
     {
         if (bigScore is null) return;
-        bigScore.rectTransform.TweenScale(0f, 0.2f).SetDelay(1f).SetEase(Ease.InCubic);
+        bigScore.rectTransform.TweenScale(0f, 0.2f).SetDelay(1f).SetEase(Ease.InCubic).SetRecyclable();
     }
 
     public void SetDiceFaceUI(int currenPlayer, int score)
@@ -95,8 +95,8 @@ public sealed partial class UIManager : Behaviour
         var small = playerStateBoard[1 - on];
         Tween.Kill(big);
         Tween.Kill(small);
-        big.TweenScale(1.2f, 0.4f).SetEase(Ease.OutQuint);
-        small.TweenScale(0.9f, 0.4f).SetEase(Ease.InOutSine);
+        big.TweenScale(1.2f, 0.4f).SetEase(Ease.OutQuint).SetRecyclable();
+        small.TweenScale(0.9f, 0.4f).SetEase(Ease.InOutSine).SetRecyclable();
     }
 
     public void UpdatePlayerPosUI(int playerIndex, int currenPos)

@@ -33,6 +33,10 @@ public sealed partial class playerMove : Behaviour
     Transform? model;
     WaitForSeconds? hopWait;
 
+    // The routine that makes the pawn's moves, and the squares of the move under way.
+    Coroutine? mover;
+    readonly List<Vector3> path = new(6);
+
     static playerMove() => BubbleDuel.GameState.Reset += ResetShared;
 
     static void ResetShared()
@@ -76,7 +80,9 @@ public sealed partial class playerMove : Behaviour
             return;
         }
         numberSteps = point;
-        StartCoroutine(Move(mapManager.GetPath(currenPos, point)));
+        mapManager.GetPath(currenPos, point, path);
+        if (mover is null || mover.isDone) mover = StartCoroutine(Moves(once: false));
+        if (!mover.Wake()) StartCoroutine(Moves(once: true));
     }
 
     static void RaiseComplete() => OnCompleteMoving?.Invoke();

@@ -7,7 +7,7 @@ public class CoroutineTests
 {
     const float Dt = 0.1f;
 
-    static (GameHost host, Probe probe, List<string> log) Setup()
+    internal static (GameHost host, Probe probe, List<string> log) Setup()
     {
         var host = new GameHost();
         var go = new GameObject("a");
@@ -188,5 +188,89 @@ public class CoroutineTests
             Assert.Contains("p.r.2", seen);
         }
         finally { Debug.Sink = prevSink; }
+    }
+
+    /// <summary>
+    /// A routine that sleeps between jobs: it does not run while asleep however many frames pass,
+    /// a wake runs it on at once (as starting a routine does), and a wake while it waits on
+    /// something else does nothing.
+    /// </summary>
+    [Fact]
+    public void ASleepingRoutine_RunsOnlyWhenWoken_AndThenAtOnce()
+    {
+        var (host, p, log) = Setup();
+        using var _ = host;
+        var order = new List<string>();
+        int jobs = 0;
+        IEnumerator Worker()
+        {
+            while (true)
+            {
+                yield return WaitForWake.Instance;
+                jobs++;
+                order.Add($"job {jobs} begins");
+                yield return new WaitForFrames(2);
+                order.Add($"job {jobs} ends");
+            }
+        }
+        var worker = p.StartCoroutine(Worker());
+        Assert.True(worker.isAsleep);
+        for (int i = 0; i < 5; i++) host.Frame(Dt);
+        Assert.Empty(order);
+
+        Assert.True(worker.Wake());
+        Assert.Equal(["job 1 begins"], order);
+        Assert.False(worker.isAsleep);
+        Assert.False(worker.Wake()); // it waits for its frames, not for a wake
+        host.Frame(Dt);
+        Assert.Equal(["job 1 begins"], order);
+        host.Frame(Dt);
+        Assert.Equal(["job 1 begins", "job 1 ends"], order);
+        Assert.True(worker.isAsleep);
+        Assert.True(worker.Wake());
+        Assert.Equal(["job 1 begins", "job 1 ends", "job 2 begins"], order);
+
+        p.enabled = false;
+        Assert.True(worker.isDone);
+        Assert.False(worker.Wake());
+    }
+}
+
+[Collection(AllocationCollection.Name)]
+public class RoutineAllocationTests
+{
+    const float Dt = 0.1f;
+
+    /// <summary>Jobs handed to a sleeping routine again and again make no garbage once warm.</summary>
+    [Fact]
+    public void WakingASleepingRoutine_AllocatesNothing()
+    {
+        var (host, p, _) = CoroutineTests.Setup();
+        using var __ = host;
+        p.log = null; // the probe's own log lines are not the routine's
+        var wait = new WaitForFrames(3);
+        int jobs = 0;
+        IEnumerator Worker()
+        {
+            while (true)
+            {
+                yield return WaitForWake.Instance;
+                jobs++;
+                yield return wait;
+                yield return null;
+            }
+        }
+        var worker = p.StartCoroutine(Worker());
+        void Jobs(int n)
+        {
+            for (int j = 0; j < n; j++)
+            {
+                worker.Wake();
+                for (int i = 0; i < 6; i++) host.Frame(Dt);
+            }
+        }
+        Jobs(5);
+        Assert.Equal(0, QuietStretch.Bytes(() => Jobs(10)));
+        Assert.Equal(35, jobs);
     }
 }

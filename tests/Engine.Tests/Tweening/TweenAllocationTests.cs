@@ -32,18 +32,51 @@ public sealed class TweenAllocationTests
         Assert.Equal(100, Tween.PlayingCount);
         host.Frames(40, 1f / 60f); // warm-up: every loop has wrapped at least once
 
-        // Garbage made per frame shows in every stretch; the runtime's own one-time work (a cache
-        // filled as a path is first taken) can land in one of them, so the quietest one must be clean.
-        var stretches = new long[3];
-        for (int k = 0; k < stretches.Length; k++)
+        long quietest = QuietStretch.Bytes(() =>
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < 120; i++) host.Tweens.Update(1f / 60f, 1f / 60f);
-            stretches[k] = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        });
 
-        Assert.Equal(0, stretches.Min());
+        Assert.Equal(0, quietest);
         Assert.Equal(100, Tween.PlayingCount);
         Assert.True(ticks > 360 * 20);
+    }
+
+    /// <summary>
+    /// A pawn hopping square after square: a jump, a turn, a nudge along one axis and a fade made
+    /// for every hop, each left to finish and die. Recyclable, they are the same objects again.
+    /// </summary>
+    [Fact]
+    public void RecyclableTweensMadeAgainAndAgain_AllocateNothing_OnceWarm()
+    {
+        using var host = new GameHost();
+        var pawn = new GameObject("pawn").transform;
+        var marker = new GameObject("marker").transform;
+        var material = new Material();
+        int landed = 0;
+        Action land = () => landed++;
+        int hop = 0;
+        void Hop()
+        {
+            hop++;
+            pawn.TweenJump(new Vector3(hop, 0f, 0f), 1.5f, 1, 0.25f).SetEase(Ease.InOutSine).OnComplete(land).SetRecyclable();
+            pawn.TweenRotate(new Vector3(0f, 90f * hop, 0f), 0.25f).SetRecyclable();
+            marker.TweenLocalMoveX(hop, 0.2f).SetDelay(0.05f).SetRecyclable();
+            material.TweenFade(hop % 2, 0.1f).SetRecyclable();
+        }
+        void Hops(int n)
+        {
+            for (int h = 0; h < n; h++)
+            {
+                Hop();
+                for (int i = 0; i < 20; i++) host.Tweens.Update(1f / 60f, 1f / 60f);
+            }
+        }
+        Hops(5); // warm-up: the pool and the lists have grown to what the hops need
+
+        Assert.Equal(0, QuietStretch.Bytes(() => Hops(10)));
+        Assert.Equal(35, landed);
+        Assert.Equal(new Vector3(35f, 0f, 0f), pawn.position);
+        Assert.Equal(35f, marker.localPosition.X);
     }
 }

@@ -131,4 +131,44 @@ public class SoapBarTests
         Assert.Equal(0, knife.intactCount[0]);
         Assert.Equal(1, knife.layerIndex);
     }
+
+    /// <summary>
+    /// Once a bar has slid away its pieces, bodies and all, are laid into the bars after it, so
+    /// shaving bar after bar makes few new pieces (and little garbage); each piece laid again is
+    /// whole, still, drawn, in its new bar's colour and within the knife's reach.
+    /// </summary>
+    [Fact]
+    public void LaterBars_AreLaidFromThePiecesOfBarsGoneBy()
+    {
+        using var soap = new SoapDriver(seed: 3);
+        var g = SoapDriver.Generator;
+        var seen = new HashSet<GameObject>();
+        int laid = 0;
+        for (int n = 0; n < 8; n++)
+        {
+            var bar = SoapDriver.Knife.soap!.transform;
+            var colour = g.cube!.material;
+            for (int j = 0; j < bar.childCount; j++)
+            {
+                var layer = bar.GetChild(j);
+                for (int i = 0; i < layer.childCount; i++)
+                {
+                    var piece = layer.GetChild(i).gameObject;
+                    var look = piece.GetComponent<MeshRenderer>()!;
+                    Assert.True(piece.activeInHierarchy && look.enabled, $"bar {n}: piece {j} {i} is not shown");
+                    Assert.Same(colour, look.material);
+                    Assert.True(piece.GetComponent<Rigidbody>()!.isKinematic);
+                    Assert.True(piece.GetComponent<BoxCollider>()!.enabled, $"bar {n}: piece {j} {i} cannot be cut");
+                    Assert.True(SoapDriver.Knife.intact[j][i]);
+                    seen.Add(piece);
+                    laid++;
+                }
+            }
+            int made = g.barsMade;
+            for (int k = 0; k < 12 && g.barsMade == made; k++) soap.ShaveLayer();
+            Assert.Equal(made + 1, g.barsMade);
+            soap.WaitForBar();
+        }
+        Assert.True(seen.Count * 2 < laid, $"{seen.Count} pieces made for the {laid} laid in eight bars");
+    }
 }

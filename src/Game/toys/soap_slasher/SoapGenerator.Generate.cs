@@ -46,10 +46,59 @@ public sealed partial class SoapGenerator
         buildRoutine = StartCoroutine(BuildBar(container));
     }
 
-    static void Retire(GameObject old)
+    void Retire(GameObject old)
     {
         var t = old.transform;
-        t.TweenMoveX(t.position.X - Spacing, SlideOutSeconds).SetDelay(SlideDelay).OnComplete(() => EngineObject.Destroy(old));
+        // A bar shaved to the end hands over its put-away pieces at once: the next bar may take
+        // them, and they do not ride along (waking as they are moved) while the bar slides away.
+        if (old.GetComponentInChildren<SwordController>() is { } knife && knife.layerIndex >= knife.numLayer)
+            KeepPieces(t, restingOnly: true);
+        t.TweenMoveX(t.position.X - Spacing, SlideOutSeconds).SetDelay(SlideDelay).OnComplete(() =>
+        {
+            KeepPieces(old.transform, restingOnly: false);
+            EngineObject.Destroy(old);
+        });
+    }
+
+    /// <summary>
+    /// Takes the pieces out of a bar that is going, for the bars to come (with <paramref name="restingOnly"/>
+    /// only those already put away); a rainbow bar's own pieces go with it.
+    /// </summary>
+    void KeepPieces(Transform container, bool restingOnly)
+    {
+        if (spare is null) return;
+        for (int b = 0; b < container.childCount; b++)
+        {
+            var bar = container.GetChild(b);
+            for (int j = 0; j < bar.childCount; j++)
+            {
+                var layer = bar.GetChild(j);
+                for (int i = layer.childCount - 1; i >= 0; i--)
+                {
+                    var piece = layer.GetChild(i).gameObject;
+                    if (restingOnly && !SparePieces.IsAtRest(piece)) continue;
+                    if (KindOf(piece) is { } kind) spare.Keep(piece, kind);
+                }
+            }
+        }
+    }
+
+    PieceKind? KindOf(GameObject piece)
+    {
+        var mesh = piece.GetComponent<MeshFilter>()?.mesh;
+        if (mesh is null) return null;
+        if (cube is not null && mesh == cube.mesh) return PieceKind.cube;
+        if (edge is not null && mesh == edge.mesh) return PieceKind.edge;
+        if (corner is not null && mesh == corner.mesh) return PieceKind.corner;
+        return null;
+    }
+
+    static readonly List<string> layerNames = new();
+
+    static string LayerName(int j)
+    {
+        while (layerNames.Count <= j) layerNames.Add("Layer " + (layerNames.Count + 1));
+        return layerNames[j];
     }
 
     IEnumerator BuildBar(GameObject container)
@@ -63,7 +112,7 @@ public sealed partial class SoapGenerator
         var layers = new Transform[ny];
         for (int j = 0; j < ny; j++)
         {
-            var layer = new GameObject("Layer " + (j + 1), soap.transform);
+            var layer = new GameObject(LayerName(j), soap.transform);
             layer.transform.localPosition = up * s * (ny - 1 - j);
             layers[j] = layer.transform;
         }
@@ -79,7 +128,7 @@ public sealed partial class SoapGenerator
                     var (kind, euler, scaleFrom) = CellPiece(a, i, k, nx, ny, nz);
                     var template = Template(kind);
                     if (template is null) continue;
-                    var piece = template.Instantiate(layers[j]);
+                    var piece = spare?.Take(kind, template, layers[j]) ?? template.Instantiate(layers[j]);
                     var size = Template(scaleFrom)?.size ?? template.size;
                     piece.transform.localScale = new Vector3(s / size.X, s / size.Y, s / size.Z);
                     var centre = c0 + uw * s * i - uh * s * k + up * s * a;

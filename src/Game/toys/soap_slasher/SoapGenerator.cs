@@ -40,9 +40,20 @@ public sealed partial class SoapGenerator : Behaviour
     public int barsMade { get; private set; }
 
     /// <summary>True while a bar's pieces are still being made.</summary>
-    public bool building => buildRoutine is not null;
+    /// <remarks>A bar small enough to be made in one go is done before its routine is handed back.</remarks>
+    public bool building => buildRoutine is { isDone: false };
 
-    void Awake() => instance = this;
+    /// <summary>Pieces of bars gone by, waiting to be laid into the next bars.</summary>
+    public SparePieces? spare;
+
+    void Awake()
+    {
+        instance = this;
+        spare = new SparePieces(new GameObject("Spare soap pieces").transform);
+    }
+
+    /// <summary>A loose piece that flew out of sight stops, unseen, until a later bar takes it.</summary>
+    public static void PutToRest(GameObject piece) => SparePieces.PutToRest(piece);
 
     void OnDestroy()
     {

@@ -71,7 +71,7 @@ public sealed partial class SwordController
             var at = body.position;
             if (Vector3.DistanceSquared(at, home) > OutOfSight * OutOfSight || at.Y - home.Y > CameraNear)
             {
-                body.gameObject.SetActive(false);
+                SoapGenerator.PutToRest(body.gameObject);
                 DropLoose(i);
                 continue;
             }

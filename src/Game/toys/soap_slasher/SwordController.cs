@@ -65,13 +65,24 @@ public sealed partial class SwordController : Behaviour
             {
                 intact[j][i] = true;
                 var piece = layer.GetChild(i);
-                piece.gameObject.name = PiecePrefix + " " + j + " " + i;
+                piece.gameObject.name = PieceName(j, i);
                 highestZ = MathF.Max(highestZ, piece.position.Z);
             }
             intactCount[j] = n;
         }
         ReserveLoose(TotalPieces());
         NextLayer();
+    }
+
+    // "SoapPiece j i", made once for every place a bar has had.
+    static readonly List<List<string>> pieceNames = new();
+
+    static string PieceName(int j, int i)
+    {
+        while (pieceNames.Count <= j) pieceNames.Add(new List<string>());
+        var row = pieceNames[j];
+        while (row.Count <= i) row.Add(PiecePrefix + " " + j + " " + row.Count);
+        return row[i];
     }
 
     int TotalPieces()
