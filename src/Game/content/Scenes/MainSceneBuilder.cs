@@ -71,6 +71,10 @@ public static partial class MainSceneBuilder
         var dice = go.AddComponent<DiceController>();
         dice.diceTemplates = DiceCatalog.Templates;
         dice.diceCount = DiceCatalog.Counts;
+        // The first frame puts the skin the player last chose on the table (see
+        // TheGrandMaster.InitializeResources): its meshes and textures, some 40 ms of work, are
+        // made on a worker while the rest of the scene is built.
+        _ = DiceCatalog.MakeAhead(PlayerPrefs.TryGetInt("currentDiceIndex", out int saved) ? saved : TheCollector.currentDiceIndex);
         var clacks = new AudioClip[4];
         for (int i = 0; i < clacks.Length; i++) clacks[i] = GameSounds.DiceClack(i);
         DieSound.clacks = clacks;
