@@ -44,6 +44,12 @@ public static class StartupBench
         string output = p.StandardOutput.ReadToEnd();
         errors.Wait();
         p.WaitForExit();
+        if (PhaseTrace.Wanted)
+        {
+            Console.WriteLine($"{role} child:");
+            foreach (var l in errors.Result.Split('\n'))
+                if (l.StartsWith(PhaseTrace.Prefix, StringComparison.Ordinal)) Console.WriteLine("  " + l);
+        }
         var line = output.Split('\n').FirstOrDefault(l => l.StartsWith(Marker, StringComparison.Ordinal))
             ?? throw new ScenarioFailedException("startup", $"the {role} child printed no first frame (exit {p.ExitCode}): {output}");
         return double.Parse(line[Marker.Length..], CultureInfo.InvariantCulture);
@@ -53,7 +59,7 @@ public static class StartupBench
     public static int RunChild(string role)
     {
         var start = Process.GetCurrentProcess().StartTime;
-        var trace = new PhaseTrace(start, Environment.GetEnvironmentVariable("BENCH_STARTUP_TRACE") == "1");
+        var trace = new PhaseTrace(start, PhaseTrace.Wanted);
         trace.Mark("main entered");
         if (role == "game") _ = GameContent.WarmUp();
         var window = new WindowOptions { Width = 540, Height = 960, Title = "Bubble Duel start-up", VSync = false, Uncapped = true, PauseWhenUnfocused = false, Mute = true };
@@ -81,9 +87,15 @@ public static class StartupBench
         return 0;
     }
 
-    /// <summary>When asked for, the time since process start at each step of the child, printed to standard error.</summary>
+    /// <summary>
+    /// With BENCH_STARTUP_TRACE=1, the time since process start at each step of the child: printed
+    /// to its standard error, which the parent passes on.
+    /// </summary>
     sealed class PhaseTrace(DateTime start, bool on)
     {
+        public const string Prefix = "trace ";
+        public static bool Wanted => Environment.GetEnvironmentVariable("BENCH_STARTUP_TRACE") == "1";
+
         readonly List<(string What, double Ms)> marks = new();
 
         public void Mark(string what)
@@ -96,7 +108,7 @@ public static class StartupBench
             double last = 0;
             foreach (var (what, ms) in marks)
             {
-                Console.Error.WriteLine($"trace {ms,7:F0} ms  +{ms - last,5:F0}  {what}");
+                Console.Error.WriteLine($"{Prefix}{ms,7:F0} ms  +{ms - last,5:F0}  {what}");
                 last = ms;
             }
         }
