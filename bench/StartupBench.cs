@@ -44,6 +44,12 @@ public static class StartupBench
         string output = p.StandardOutput.ReadToEnd();
         errors.Wait();
         p.WaitForExit();
+        if (PhaseTrace.Wanted)
+        {
+            Console.WriteLine($"{role} child:");
+            foreach (var l in errors.Result.Split('\n'))
+                if (l.StartsWith(PhaseTrace.Prefix, StringComparison.Ordinal)) Console.WriteLine("  " + l);
+        }
         var line = output.Split('\n').FirstOrDefault(l => l.StartsWith(Marker, StringComparison.Ordinal))
             ?? throw new ScenarioFailedException("startup", $"the {role} child printed no first frame (exit {p.ExitCode}): {output}");
         return double.Parse(line[Marker.Length..], CultureInfo.InvariantCulture);
@@ -53,21 +59,59 @@ public static class StartupBench
     public static int RunChild(string role)
     {
         var start = Process.GetCurrentProcess().StartTime;
+        var trace = new PhaseTrace(start, PhaseTrace.Wanted);
+        trace.Mark("main entered");
         if (role == "game") _ = GameContent.WarmUp();
         var window = new WindowOptions { Width = 540, Height = 960, Title = "Bubble Duel start-up", VSync = false, Uncapped = true, PauseWhenUnfocused = false, Mute = true };
         using var runner = new RaylibRunner(window);
+        trace.Mark("window open");
         if (role == "bare") runner.StepBare(new Color(0.2f, 0.3f, 0.4f));
         else
         {
             using var host = new GameHost(new HostOptions { Platform = runner.Platform, Seed = 7 });
+            trace.Mark("host made");
             host.LoadFirstScene(GameContent.FirstScene);
-            for (int i = 0; i < 600 && !(TheTimeKeeper.gameInitialized && TheCollector.topScreen == ScreenType.HOME_SCREEN); i++)
+            trace.Mark("main scene built");
+            int frame = 0;
+            for (; frame < 600 && !(TheTimeKeeper.gameInitialized && TheCollector.topScreen == ScreenType.HOME_SCREEN); frame++)
+            {
                 runner.Step(host, 1f / 60f);
+                trace.Mark($"frame {frame} (3D {runner.LastBreakdown.Scene:F0}, ui {runner.LastBreakdown.Ui:F0}, present {runner.LastBreakdown.Present:F0})");
+            }
             // The frame that shows the home screen ready for a tap.
             runner.Step(host, 1f / 60f);
+            trace.Mark($"frame {frame}, home screen up (3D {runner.LastBreakdown.Scene:F0}, ui {runner.LastBreakdown.Ui:F0}, present {runner.LastBreakdown.Present:F0})");
         }
+        trace.Print();
         Console.WriteLine(Marker + (DateTime.Now - start).TotalMilliseconds.ToString("F1", CultureInfo.InvariantCulture));
         return 0;
+    }
+
+    /// <summary>
+    /// With BENCH_STARTUP_TRACE=1, the time since process start at each step of the child: printed
+    /// to its standard error, which the parent passes on.
+    /// </summary>
+    sealed class PhaseTrace(DateTime start, bool on)
+    {
+        public const string Prefix = "trace ";
+        public static bool Wanted => Environment.GetEnvironmentVariable("BENCH_STARTUP_TRACE") == "1";
+
+        readonly List<(string What, double Ms)> marks = new();
+
+        public void Mark(string what)
+        {
+            if (on) marks.Add((what, (DateTime.Now - start).TotalMilliseconds));
+        }
+
+        public void Print()
+        {
+            double last = 0;
+            foreach (var (what, ms) in marks)
+            {
+                Console.Error.WriteLine($"{Prefix}{ms,7:F0} ms  +{ms - last,5:F0}  {what}");
+                last = ms;
+            }
+        }
     }
 
     static double Median(List<double> v)

@@ -12,15 +12,16 @@ public static class GameContent
     public static string FirstScene => MainSceneBuilder.Name;
 
     /// <summary>
-    /// Paints the pictures the first screens show (icons, board drawings) on worker threads. The
-    /// executable starts it before opening the window, so the painting overlaps the window's
-    /// start and the main thread finds it done when it builds the screens.
+    /// Makes what the first screens show and play on worker threads: icons, board drawings, every
+    /// level tile's picture, the main scene's sounds; and compiles the ad settings' reader. The
+    /// executable starts it before opening the window, so the work overlaps the window's start and
+    /// the main thread finds it done when it builds the screens.
     /// </summary>
-    /// <remarks>Should a picture fail here, the screen that needs it paints it again on the main thread.</remarks>
+    /// <remarks>Should anything fail here, the screen that needs it makes it again on the main thread.</remarks>
     public static Task WarmUp() => Task.Run(() =>
     {
-        try { Parallel.Invoke(Content.Ui.Icons.PaintAll, Content.Ui.BoardPictures.DrawAll); }
-        catch (AggregateException e) { Engine.Debug.LogWarning("painting the first screens' pictures ahead failed: " + e.InnerException?.Message); }
+        try { Parallel.Invoke(Content.Ui.Icons.PaintAll, Content.Ui.BoardPictures.DrawAll, Content.Ui.LevelTiles.PaintPictures, MainSceneBuilder.MakeSounds, Ads.AdSettingsFile.WarmUp); }
+        catch (AggregateException e) { Engine.Debug.LogWarning("making the first screens' pictures and sounds ahead failed: " + e.InnerException?.Message); }
     });
 
     public static void RegisterAll()

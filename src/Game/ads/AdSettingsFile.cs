@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Engine;
 
 namespace BubbleDuel.Ads;
@@ -16,13 +17,6 @@ public static class AdSettingsFile
 
     /// <summary>The shipped defaults, relative to the executable's folder.</summary>
     public static readonly string TemplatePath = Path.Combine("content", "ads", "ads.template.json");
-
-    static readonly JsonSerializerOptions options = new()
-    {
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        PropertyNameCaseInsensitive = true,
-    };
 
     /// <summary>Reads one file; null (and a reason) when it is missing or not valid settings.</summary>
     public static AdSettings? Read(string path, out string? problem)
@@ -57,7 +51,7 @@ public static class AdSettingsFile
         problem = null;
         try
         {
-            var s = JsonSerializer.Deserialize<AdSettings>(json, options);
+            var s = JsonSerializer.Deserialize(json, AdSettingsJson.Default.AdSettings);
             if (s is null) problem = "empty settings";
             else s.ReplaceNullTexts();
             return s;
@@ -68,6 +62,12 @@ public static class AdSettingsFile
             return null;
         }
     }
+
+    /// <summary>
+    /// Reads the shipped template and forgets it, so that the first real read (on the main thread,
+    /// in the first frame) finds the reader compiled. Safe on any thread.
+    /// </summary>
+    public static void WarmUp() => _ = Read(Path.Combine(AppContext.BaseDirectory, TemplatePath), out _);
 
     /// <summary>The places searched, first match wins.</summary>
     public static IEnumerable<string> Candidates(string? dataFolder)
@@ -101,3 +101,11 @@ public static class AdSettingsFile
         return string.IsNullOrEmpty(prefs) ? null : Path.GetDirectoryName(Path.GetFullPath(prefs));
     }
 }
+
+/// <summary>
+/// The reader of the settings, written at build time: the reflection-based reader spent some
+/// 30 ms of the first frame looking the type over.
+/// </summary>
+[JsonSourceGenerationOptions(ReadCommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true, PropertyNameCaseInsensitive = true)]
+[JsonSerializable(typeof(AdSettings))]
+internal sealed partial class AdSettingsJson : JsonSerializerContext;

@@ -35,6 +35,33 @@ public class AdSettingsTests
         finally { Directory.Delete(folder, recursive: true); }
     }
 
+    /// <summary>What a player may write in the file by hand, and what it must read as.</summary>
+    [Theory]
+    [InlineData("""{ "fillRate": 0.5 }""", 0.5f, 1.5f)]
+    [InlineData("""{ "FillRate": 0.5, "LOADDELAYSECONDS": 3 }""", 0.5f, 3f)]            // names in any case
+    [InlineData("{ // a note of the player's own\n \"fillRate\": 0.5 /* half */ }", 0.5f, 1.5f)]
+    [InlineData("""{ "fillRate": 0.5, "loadDelaySeconds": 2, }""", 0.5f, 2f)]            // a trailing comma
+    [InlineData("""{ }""", 1f, 1.5f)]                                                      // the defaults
+    public void HandWrittenSettings_AreRead(string json, float fillRate, float loadDelay)
+    {
+        var settings = AdSettingsFile.Parse(json, out var problem);
+        Assert.Null(problem);
+        Assert.NotNull(settings);
+        Assert.Equal(fillRate, settings.fillRate);
+        Assert.Equal(loadDelay, settings.loadDelaySeconds);
+        Assert.Equal("", settings.sdkKey);
+    }
+
+    [Theory]
+    [InlineData("""{ "fillRate": "half" }""")]
+    [InlineData("""{ "failLoads": 1 }""")]
+    [InlineData("""[ 1, 2 ]""")]
+    public void SettingsOfTheWrongShape_AreRefused(string json)
+    {
+        Assert.Null(AdSettingsFile.Parse(json, out var problem));
+        Assert.False(string.IsNullOrEmpty(problem));
+    }
+
     [Theory]
     [InlineData("0123456789abcdef", true)]
     [InlineData("0123456789ABCDEF", false)]   // lowercase only

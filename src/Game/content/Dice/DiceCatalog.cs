@@ -28,6 +28,10 @@ public static class DiceCatalog
         return new DiceIconColors(skin.body, skin.pips, accent, skin.glowingPips);
     }
 
+    /// <summary>Starts making a skin's meshes and textures on a worker; its first die then finds them made.</summary>
+    public static Task MakeAhead(int index) =>
+        (uint)index < (uint)DiceSkins.All.Count ? Task.Run(() => DieAssets.Of(Skin(index))) : Task.CompletedTask;
+
     static Prefab[] MakeTemplates()
     {
         var templates = new Prefab[DiceSkins.All.Count];

@@ -65,13 +65,19 @@ public static partial class MainSceneBuilder
         scene.layerLooks[ClickableSphereController.PressedInLayer] = new LayerLook(new Color(0.9f, 0.9f, 0.95f), shadeDarken: 0.1f);
     }
 
+    const int ClackCount = 4;
+
     static void BuildDice()
     {
         var go = new GameObject("Dice");
         var dice = go.AddComponent<DiceController>();
         dice.diceTemplates = DiceCatalog.Templates;
         dice.diceCount = DiceCatalog.Counts;
-        var clacks = new AudioClip[4];
+        // The first frame puts the skin the player last chose on the table (see
+        // TheGrandMaster.InitializeResources): its meshes and textures, some 40 ms of work, are
+        // made on a worker while the rest of the scene is built.
+        _ = DiceCatalog.MakeAhead(PlayerPrefs.TryGetInt("currentDiceIndex", out int saved) ? saved : TheCollector.currentDiceIndex);
+        var clacks = new AudioClip[ClackCount];
         for (int i = 0; i < clacks.Length; i++) clacks[i] = GameSounds.DiceClack(i);
         DieSound.clacks = clacks;
     }
@@ -92,6 +98,19 @@ public static partial class MainSceneBuilder
             for (int i = 0; i < GameSounds.SquishVariantCount; i++) _ = GameSounds.Squish(i);
         });
     }
+
+    /// <summary>
+    /// Makes the sounds the scene's build asks for, in parallel; the executable starts it with the
+    /// window, so the build finds them made (some 30 ms of synthesis on the main thread otherwise).
+    /// </summary>
+    public static void MakeSounds() => Parallel.Invoke(
+        () => _ = GameSounds.PopVariants,
+        () => _ = GameSounds.DiceThrow,
+        () => _ = GameSounds.NotEnoughCoins,
+        () =>
+        {
+            for (int i = 0; i < ClackCount; i++) _ = GameSounds.DiceClack(i);
+        });
 
     static AudioSource Channel(GameObject parent, string name, AudioClip? clip, bool loop, float volume)
     {

@@ -78,6 +78,22 @@ public static class LevelTiles
         tile.gameObject.AddComponent<HomeItemController>().whatLevelIam = level;
     }
 
+    /// <summary>
+    /// Paints the picture of every level that has a tile, in parallel. Sheets and toys each have a
+    /// portrait of their own, a dozen milliseconds apiece: painted on the main thread they held the
+    /// first frame back by a third of a second.
+    /// </summary>
+    public static void PaintPictures()
+    {
+        var table = LevelTable.CreateDefault();
+        var levels = new List<int>();
+        // From the last level down, so that this meets the shared drawings (painted from each
+        // family's first level up) rather than painting the same ones at the same time.
+        for (int level = table.Length - 1; level >= 0; level--)
+            if (table[level] != LevelTable.NoBoard) levels.Add(level);
+        Parallel.ForEach(levels, level => BoardPictures.For(level));
+    }
+
     public static void MiniTile(Transform content, int level, float size)
     {
         var tile = Card(content, "Mini " + (level + 1), new Vector2(size, size), 30);
