@@ -26,7 +26,10 @@ internal sealed class UpdateList
     {
         if (changed)
         {
-            if (snapshot.Length < items.Count) snapshot = new Component[Math.Max(items.Count, snapshot.Length * 2)];
+            // Grown to the list's own room, which remembers the most components it ever held (a
+            // scene being built registers everything at once): a pool of objects shown in turn later,
+            // more of them at once than in any frame before, then finds the room already made.
+            if (snapshot.Length < items.Count) snapshot = new Component[Math.Max(items.Capacity, snapshot.Length * 2)];
             items.CopyTo(snapshot);
             for (int i = items.Count; i < snapshotCount; i++) snapshot[i] = null!;
             snapshotCount = items.Count;

@@ -1,5 +1,6 @@
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Engine;
 
@@ -9,7 +10,8 @@ public sealed partial class PhysicsWorld
     {
         if (disposed) return;
         var b = new PhysicsBody(this, world.CreateRigidBody(), rb.transform, rb);
-        ConfigureMoving(b);
+        ConfigureMoving(b.body);
+        SizeContactSet(b.body, MovingBodyContacts);
         b.PullPose();
         movingBodies.Add(b);
         rb.body = b;
@@ -23,9 +25,8 @@ public sealed partial class PhysicsWorld
         colliderScratch.Clear();
     }
 
-    static void ConfigureMoving(PhysicsBody b)
+    static void ConfigureMoving(JBody body)
     {
-        var body = b.body;
         // Jitter damps every body a little by default; drag is applied by the step instead, so
         // that a body without drag keeps its speed.
         body.Damping = (0f, 0f);
@@ -119,6 +120,7 @@ public sealed partial class PhysicsWorld
     {
         var body = world.CreateRigidBody();
         body.MotionType = MotionType.Static;
+        SizeContactSet(body, StaticBodyContacts);
         var b = new PhysicsBody(this, body, c.transform, null);
         b.PullPose();
         staticBodies.Add(b);

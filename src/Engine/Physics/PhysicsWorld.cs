@@ -53,6 +53,7 @@ public sealed partial class PhysicsWorld : IDisposable
         rayPost = RayPost;
         rayCollect = RayCollect;
         WarmNarrowPhase();
+        WarmContactLists();
     }
 
     /// <summary>Acceleration of every body that uses gravity.</summary>
