@@ -11,9 +11,10 @@ public sealed partial class PhysicsWorld
         if (disposed) return;
         var b = new PhysicsBody(this, world.CreateRigidBody(), rb.transform, rb);
         ConfigureMoving(b.body);
-        SizeContactSet(b.body, MovingBodyContacts);
+        SizeMovingBody(b.body);
         b.PullPose();
         movingBodies.Add(b);
+        SizeIslandChanges();
         rb.body = b;
         rb.ApplyStateTo(b.body);
         b.RefreshMass();
@@ -124,6 +125,7 @@ public sealed partial class PhysicsWorld
         var b = new PhysicsBody(this, body, c.transform, null);
         b.PullPose();
         staticBodies.Add(b);
+        SizeIslandChanges();
         return b;
     }
 }

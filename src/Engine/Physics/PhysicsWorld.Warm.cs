@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -27,42 +28,55 @@ public sealed partial class PhysicsWorld
     }
 
     // A world's lists of contacts grow to the most it has ever held at once and stay that size: the
-    // pool of arbiters, the table of them, the solver's sorted list, the broken and swept ones. A
-    // scene meets its busiest moment only now and then (both dice landing fast among bubbles), so
-    // that growth fell into play, a few hundred bytes at a time, for many throws. A small pile of
-    // boxes thrown fast onto a floor, stepped until it lands, flung apart and taken away when the
-    // world is made takes them past anything a scene of dice and bubbles holds at once.
+    // pool of arbiters, the table of them, the solver's sorted list, the broken and swept ones and
+    // what each sweep hit. A scene meets its busiest moment only now and then (both dice landing
+    // fast among bubbles), so that growth fell into play, a few hundred bytes at a time, for many
+    // throws. A small pile of boxes, two of them thrown fast onto pebbles, stepped until it lands,
+    // flung apart and taken away when the world is made, takes them past what a scene of dice and
+    // bubbles holds at once.
     const int PileSide = 3;
     const float PileBox = 0.5f;
+    const int SweptBoxes = 2, PebbleSide = 3;
+    const float PebbleRadius = 0.04f;
 
     void WarmContactLists()
     {
-        var floor = world.CreateRigidBody();
-        floor.AddShape(new BoxShape(PileSide * PileBox * 2f, 1f, PileSide * PileBox * 2f));
-        floor.Position = new JVector(0f, -0.5f, 0f);
-        floor.MotionType = MotionType.Static;
-        var pile = new JBody[PileSide * PileSide];
-        int n = 0;
-        for (int x = 0; x < PileSide; x++)
-        for (int z = 0; z < PileSide; z++)
+        JBody Static(RigidBodyShape shape, JVector at)
         {
+            var body = world.CreateRigidBody();
+            body.AddShape(shape);
+            body.Position = at;
+            body.MotionType = MotionType.Static;
+            return body;
+        }
+        var floor = Static(new BoxShape(PileSide * PileBox * 2f, 1f, PileSide * PileBox * 2f), new JVector(0f, -0.5f, 0f));
+        var pebbles = new List<JBody>(SweptBoxes * PebbleSide * PebbleSide);
+        var pile = new JBody[PileSide * PileSide];
+        float spacing = PileBox * 0.98f, pebbleStep = PileBox / (PebbleSide + 1);
+        for (int n = 0; n < pile.Length; n++)
+        {
+            float px = (n / PileSide - 1) * spacing, pz = (n % PileSide - 1) * spacing;
+            // Side by side, a hair closer than their size so that neighbours touch. The swept ones
+            // start a little above the floor, falling fast onto pebbles all in their way (a die
+            // sweeping over bubbles); the others rest on the floor.
+            bool swept = n < SweptBoxes;
+            for (int i = 0; swept && i < PebbleSide * PebbleSide; i++)
+                pebbles.Add(Static(new SphereShape(PebbleRadius), new JVector(px + (i % PebbleSide - 1) * pebbleStep, PebbleRadius, pz + (i / PebbleSide - 1) * pebbleStep)));
             var b = world.CreateRigidBody();
             b.AddShape(new BoxShape(PileBox));
-            // Side by side, a hair closer than their size so that neighbours touch; a little above
-            // the floor and falling fast enough to be swept onto it.
-            float spacing = PileBox * 0.98f;
-            b.Position = new JVector((x - 1) * spacing, PileBox * 1.2f, (z - 1) * spacing);
-            b.Velocity = new JVector(0f, -40f, 0f);
-            b.EnableCcd = true;
+            b.Position = new JVector(px, swept ? PileBox * 1.2f : PileBox * 0.49f, pz);
+            b.Velocity = new JVector(0f, swept ? -40f : 0f, 0f);
+            b.EnableCcd = swept;
             ConfigureMoving(b);
-            pile[n++] = b;
+            pile[n] = b;
         }
-        world.Step(1f / 90f, false); // swept onto the floor
-        world.Step(1f / 90f, false); // resting on it, side by side
-        for (int i = 0; i < n; i++) pile[i].Velocity = new JVector(i - 4f, 200f, 0f);
+        world.Step(1f / 90f, false); // swept onto the pebbles and the floor
+        foreach (var p in pebbles) world.Remove(p); // resting on them would only cost time
+        world.Step(1f / 90f, false); // lying on the floor, side by side
+        for (int i = 0; i < pile.Length; i++) pile[i].Velocity = new JVector(i - 4f, 200f, 0f);
         world.Step(1f / 90f, false); // flung apart: every contact breaks at once
         WarmArbiterTable(floor, pile[0]);
-        for (int i = 0; i < n; i++) world.Remove(pile[i]);
+        foreach (var b in pile) world.Remove(b);
         world.Remove(floor);
     }
 
@@ -100,4 +114,29 @@ public sealed partial class PhysicsWorld
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalContacts")]
     static extern ref HashSet<Arbiter> ContactSet(JBody body);
+
+    /// <summary>
+    /// Sizes what Jitter keeps for a new moving body: its contacts (see <see cref="SizeContactSet"/>)
+    /// and the moving bodies it touches (the dice touching each other, the first time in a duel).
+    /// </summary>
+    static void SizeMovingBody(JBody body)
+    {
+        SizeContactSet(body, MovingBodyContacts);
+        Connections(body).EnsureCapacity(MovingBodyConnections);
+    }
+
+    const int MovingBodyConnections = 4;
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConnections")]
+    static extern ref List<JBody> Connections(JBody body);
+
+    /// <summary>
+    /// Islands of bodies falling asleep or waking in one step wait in a stack of Jitter's, grown to
+    /// the most that ever changed at once (the whole board, the first time a throw settles); it is
+    /// given room for every body as bodies are added, while the scene is built.
+    /// </summary>
+    void SizeIslandChanges() => IslandChanges(world).EnsureCapacity(BodyCount + 1);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "inactivateIslands")]
+    static extern ref Stack<(Island, bool)> IslandChanges(World world);
 }
