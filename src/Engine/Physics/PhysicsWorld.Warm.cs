@@ -108,7 +108,7 @@ public sealed partial class PhysicsWorld
     /// </summary>
     /// <remarks>
     /// Jitter offers no way to size the set, and stand-in contacts reach it only through a step, so
-    /// its field is reached directly (a test checks it is still there).
+    /// its field is reached directly; a later Jitter without it fails at the first body made.
     /// </remarks>
     static void SizeContactSet(JBody body, int capacity) => ContactSet(body).EnsureCapacity(capacity);
 
