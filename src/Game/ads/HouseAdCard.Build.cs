@@ -52,7 +52,9 @@ public sealed partial class HouseAdCard
             InterfacePictures.Prepare(PanelSprite(ad));
             InterfacePictures.Prepare(ad.game.icon());
         }
-        int longest = (int)MathF.Ceiling(MathF.Max(s.interstitialSeconds, s.rewardedSeconds));
+        // Settings out of range serve no ads (see AdSettingsCheck): no more lines than the longest allowed.
+        int allowed = (int)MathF.Max(AdSettingsCheck.MaxInterstitialSeconds, AdSettingsCheck.MaxRewardedSeconds);
+        int longest = Math.Clamp((int)MathF.Ceiling(MathF.Max(s.interstitialSeconds, s.rewardedSeconds)), 0, allowed);
         for (int second = 0; second <= longest; second++)
         {
             CountdownLine(closeLines, CloseLead, second);
