@@ -62,8 +62,9 @@ public sealed class AllocationTests
         long bytes = 0;
         for (int t = 0; t < 20; t++) bytes += Throw(rig, physics, 300);
 
-        // Jitter grows an internal list now and then when islands of touching bodies change (a few
-        // hundred bytes every few dozen throws); anything allocating per step would be far above this.
+        // Jitter's lists are sized when the world and its bodies are made, and these throws allocate
+        // nothing; the bound leaves room for the runtime's own one-time work landing among them, and
+        // anything allocating per step would be far above it.
         Assert.InRange(bytes, 0, 2048);
     }
 
