@@ -12,14 +12,15 @@ public static class GameContent
     public static string FirstScene => MainSceneBuilder.Name;
 
     /// <summary>
-    /// Paints the pictures the first screens show (icons, board drawings) on worker threads. The
-    /// executable starts it before opening the window, so the painting overlaps the window's
-    /// start and the main thread finds it done when it builds the screens.
+    /// Paints the pictures the first screens show (icons, board drawings, the house ads' panels)
+    /// and runs the physics once, on worker threads. The executable starts it before opening the
+    /// window, so the work overlaps the window's start and the main thread finds it done when it
+    /// builds the screens and their physics world.
     /// </summary>
     /// <remarks>Should a picture fail here, the screen that needs it paints it again on the main thread.</remarks>
     public static Task WarmUp() => Task.Run(() =>
     {
-        try { Parallel.Invoke(Content.Ui.Icons.PaintAll, Content.Ui.BoardPictures.DrawAll); }
+        try { Parallel.Invoke(Content.Ui.Icons.PaintAll, Content.Ui.BoardPictures.DrawAll, Ads.HouseAdCard.PaintPanels, PhysicsWorld.CompileAhead); }
         catch (AggregateException e) { Engine.Debug.LogWarning("painting the first screens' pictures ahead failed: " + e.InnerException?.Message); }
     });
 

@@ -62,6 +62,12 @@ public sealed partial class HouseAdCard
         }
     }
 
+    /// <summary>Paints every house ad's panel (start-up runs it on a worker thread, ahead of the card).</summary>
+    public static void PaintPanels()
+    {
+        foreach (var ad in HouseAds.all) PanelSprite(ad);
+    }
+
     static Sprite PanelSprite(HouseAd ad) => SpriteFactory.GradientRoundedRect(CornerRadius, ad.top, ad.bottom);
 
     /// <summary>
