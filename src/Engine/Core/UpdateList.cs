@@ -6,8 +6,11 @@ namespace Engine;
 /// </summary>
 internal sealed class UpdateList
 {
-    readonly List<Component> items = new();
-    Component[] snapshot = new Component[16];
+    // Room for a busy scene from the start: pooled objects (pop texts, say) register as they are
+    // shown, and the most ever shown at once may come late in play.
+    const int Room = 512;
+    readonly List<Component> items = new(Room);
+    Component[] snapshot = new Component[Room];
     int snapshotCount;
     bool changed;
 
