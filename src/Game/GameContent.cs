@@ -13,14 +13,15 @@ public static class GameContent
 
     /// <summary>
     /// Makes what the first screens show and play on worker threads: icons, board drawings, every
-    /// level tile's picture, the main scene's sounds; and compiles the ad settings' reader. The
-    /// executable starts it before opening the window, so the work overlaps the window's start and
-    /// the main thread finds it done when it builds the screens.
+    /// level tile's picture, the house ads' panels, the main scene's sounds; compiles the ad
+    /// settings' reader and runs the physics once. The executable starts it before opening the
+    /// window, so the work overlaps the window's start and the main thread finds it done when it
+    /// builds the screens and their physics world.
     /// </summary>
     /// <remarks>Should anything fail here, the screen that needs it makes it again on the main thread.</remarks>
     public static Task WarmUp() => Task.Run(() =>
     {
-        try { Parallel.Invoke(Content.Ui.Icons.PaintAll, Content.Ui.BoardPictures.DrawAll, Content.Ui.LevelTiles.PaintPictures, MainSceneBuilder.MakeSounds, Ads.AdSettingsFile.WarmUp); }
+        try { Parallel.Invoke(Content.Ui.Icons.PaintAll, Content.Ui.BoardPictures.DrawAll, Content.Ui.LevelTiles.PaintPictures, MainSceneBuilder.MakeSounds, Ads.AdSettingsFile.WarmUp, Ads.HouseAdCard.PaintPanels, PhysicsWorld.CompileAhead); }
         catch (AggregateException e) { Engine.Debug.LogWarning("making the first screens' pictures and sounds ahead failed: " + e.InnerException?.Message); }
     });
 

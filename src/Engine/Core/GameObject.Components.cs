@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine;
 
 public sealed partial class GameObject
@@ -16,8 +18,20 @@ public sealed partial class GameObject
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in components)
-            if (c is T t && !c.IsDestroyed) return t;
+            if (Is<T>(c) && !c.IsDestroyed) return Unsafe.As<T>(c);
         return null;
+    }
+
+    /// <summary>
+    /// Whether a component is a <typeparamref name="T"/>. Most component classes are sealed: their
+    /// components are told by their exact type, without the runtime's table of casts, which grows
+    /// (and allocates) by the thousands of pairs of types a game's look-ups ask about.
+    /// </summary>
+    static bool Is<T>(Component c) where T : class => Sealed<T>.value ? c.GetType() == typeof(T) : c is T;
+
+    static class Sealed<T>
+    {
+        public static readonly bool value = typeof(T).IsSealed;
     }
 
     public bool TryGetComponent<T>(out T component) where T : class
@@ -30,7 +44,7 @@ public sealed partial class GameObject
     {
         var list = new List<T>();
         foreach (var c in components)
-            if (c is T t && !c.IsDestroyed) list.Add(t);
+            if (Is<T>(c) && !c.IsDestroyed) list.Add(Unsafe.As<T>(c));
         return list.ToArray();
     }
 
@@ -69,7 +83,7 @@ public sealed partial class GameObject
     {
         if (!includeInactive && !activeInHierarchy) return;
         foreach (var c in components)
-            if (c is T t && !c.IsDestroyed) results.Add(t);
+            if (Is<T>(c) && !c.IsDestroyed) results.Add(Unsafe.As<T>(c));
         for (int i = 0; i < transform.childCount; i++)
             transform.GetChild(i).gameObject.GetComponentsInChildren(includeInactive, results);
     }

@@ -6,8 +6,11 @@ namespace Engine;
 /// </summary>
 internal sealed class UpdateList
 {
-    readonly List<Component> items = new();
-    Component[] snapshot = new Component[16];
+    // Room for a busy scene from the start: pooled objects (pop texts, say) register as they are
+    // shown, and the most ever shown at once may come late in play.
+    const int Room = 512;
+    readonly List<Component> items = new(Room);
+    Component[] snapshot = new Component[Room];
     int snapshotCount;
     bool changed;
 
@@ -26,7 +29,10 @@ internal sealed class UpdateList
     {
         if (changed)
         {
-            if (snapshot.Length < items.Count) snapshot = new Component[Math.Max(items.Count, snapshot.Length * 2)];
+            // Grown to the list's own room, which remembers the most components it ever held (a
+            // scene being built registers everything at once): a pool of objects shown in turn later,
+            // more of them at once than in any frame before, then finds the room already made.
+            if (snapshot.Length < items.Count) snapshot = new Component[Math.Max(items.Capacity, snapshot.Length * 2)];
             items.CopyTo(snapshot);
             for (int i = items.Count; i < snapshotCount; i++) snapshot[i] = null!;
             snapshotCount = items.Count;

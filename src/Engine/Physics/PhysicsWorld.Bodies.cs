@@ -1,5 +1,6 @@
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Engine;
 
@@ -9,9 +10,11 @@ public sealed partial class PhysicsWorld
     {
         if (disposed) return;
         var b = new PhysicsBody(this, world.CreateRigidBody(), rb.transform, rb);
-        ConfigureMoving(b);
+        ConfigureMoving(b.body);
+        SizeMovingBody(b.body);
         b.PullPose();
         movingBodies.Add(b);
+        SizeIslandChanges();
         rb.body = b;
         rb.ApplyStateTo(b.body);
         b.RefreshMass();
@@ -23,9 +26,8 @@ public sealed partial class PhysicsWorld
         colliderScratch.Clear();
     }
 
-    static void ConfigureMoving(PhysicsBody b)
+    static void ConfigureMoving(JBody body)
     {
-        var body = b.body;
         // Jitter damps every body a little by default; drag is applied by the step instead, so
         // that a body without drag keeps its speed.
         body.Damping = (0f, 0f);
@@ -119,9 +121,11 @@ public sealed partial class PhysicsWorld
     {
         var body = world.CreateRigidBody();
         body.MotionType = MotionType.Static;
+        SizeContactSet(body, StaticBodyContacts);
         var b = new PhysicsBody(this, body, c.transform, null);
         b.PullPose();
         staticBodies.Add(b);
+        SizeIslandChanges();
         return b;
     }
 }

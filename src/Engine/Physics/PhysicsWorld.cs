@@ -53,6 +53,7 @@ public sealed partial class PhysicsWorld : IDisposable
         rayPost = RayPost;
         rayCollect = RayCollect;
         WarmNarrowPhase();
+        WarmContactLists();
         // The first world of the process starts the warm-up of Jitter's code (a no-op after).
         WarmUpInBackground();
     }

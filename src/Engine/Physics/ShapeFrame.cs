@@ -12,6 +12,13 @@ internal readonly record struct ShapeFrame(Vector3 position, Quaternion rotation
 {
     public static ShapeFrame Identity => new(Vector3.Zero, Quaternion.Identity, Vector3.One);
 
+    // Compared field by field: the generated equality goes through the runtime's default comparers,
+    // which are made (and allocated) the first time a frame is compared, in the middle of play.
+    public bool Equals(ShapeFrame other) =>
+        position.Equals(other.position) && rotation.Equals(other.rotation) && scale.Equals(other.scale);
+
+    public override int GetHashCode() => HashCode.Combine(position, rotation, scale);
+
     public Vector3 Apply(Vector3 p) => position + Vector3.Transform(scale * p, rotation);
 
     /// <summary>The frame of <paramref name="child"/>, given in this frame, expressed in this frame's parent.</summary>

@@ -4,7 +4,8 @@ public static partial class AdNetwork
 {
     readonly record struct Timer(double due, Action action);
 
-    static readonly List<Timer> timers = new();
+    // Room for every retry the game keeps waiting at once, so that planning one allocates nothing.
+    static readonly List<Timer> timers = new(8);
 
     /// <summary>
     /// Runs an action after some seconds of the engine's clock. The timers live with the network,

@@ -32,6 +32,9 @@ public sealed class AdNetworkRunner : Behaviour
         banner = BannerStrip.Build(bannerLayer.transform);
         card = HouseAdCard.Build(transform);
         notice = AdNotice.Build(transform);
+        // Built hidden and first shown in play: their pictures are looked at now.
+        InterfacePictures.Prepare(bannerLayer);
+        InterfacePictures.Prepare(gameObject);
     }
 
     void OnDestroy()

@@ -36,8 +36,39 @@ public sealed partial class HouseAdCard
         // under it hears Esc or Enter meanwhile.
         root.gameObject.AddComponent<DialogKeys>().back = card.closeButton;
         root.gameObject.SetActive(false);
+        PrepareAds(AdNetwork.Settings());
         return card;
     }
+
+    /// <summary>
+    /// Makes now what the cards of every house ad show, as a network fetches its ads' pictures
+    /// before it shows them: each game's panel and icon and the countdown's lines. Made at the
+    /// first showing, they came to some hundred kilobytes in the middle of play.
+    /// </summary>
+    static void PrepareAds(AdSettings s)
+    {
+        foreach (var ad in HouseAds.all)
+        {
+            InterfacePictures.Prepare(PanelSprite(ad));
+            InterfacePictures.Prepare(ad.game.icon());
+        }
+        // Settings out of range serve no ads (see AdSettingsCheck): no more lines than the longest allowed.
+        int allowed = (int)MathF.Max(AdSettingsCheck.MaxInterstitialSeconds, AdSettingsCheck.MaxRewardedSeconds);
+        int longest = Math.Clamp((int)MathF.Ceiling(MathF.Max(s.interstitialSeconds, s.rewardedSeconds)), 0, allowed);
+        for (int second = 0; second <= longest; second++)
+        {
+            CountdownLine(closeLines, CloseLead, second);
+            CountdownLine(rewardLines, RewardLead, second);
+        }
+    }
+
+    /// <summary>Paints every house ad's panel (start-up runs it on a worker thread, ahead of the card).</summary>
+    public static void PaintPanels()
+    {
+        foreach (var ad in HouseAds.all) PanelSprite(ad);
+    }
+
+    static Sprite PanelSprite(HouseAd ad) => SpriteFactory.GradientRoundedRect(CornerRadius, ad.top, ad.bottom);
 
     /// <summary>
     /// The dark veil over the game, drawn as four strips round the card's opaque middle (at its
@@ -128,7 +159,7 @@ public sealed partial class HouseAdCard
     /// <summary>Puts one game's name and colours on the card.</summary>
     void Dress(HouseAd ad)
     {
-        panelImage.sprite = SpriteFactory.GradientRoundedRect(72, ad.top, ad.bottom);
+        panelImage.sprite = PanelSprite(ad);
         panelImage.type = ImageType.Sliced;
         logoImage.sprite = ad.game.icon();
         titleText.text = ad.title;

@@ -114,12 +114,15 @@ public sealed partial class HouseAdCard : Behaviour
         bool reward = slot!.format == AdFormat.Rewarded;
         countdownPill.SetActive(reward || second > 0);
         countdownText.text = reward
-            ? second > 0 ? CountdownLine(rewardLines, "Reward in ", second) : "Reward earned!"
-            : CountdownLine(closeLines, "Close in ", second);
+            ? second > 0 ? CountdownLine(rewardLines, RewardLead, second) : "Reward earned!"
+            : CountdownLine(closeLines, CloseLead, second);
     }
 
-    // Every card shown counts down through the same few seconds: each line is made once.
-    static readonly Dictionary<int, string> rewardLines = new(), closeLines = new();
+    const string RewardLead = "Reward in ", CloseLead = "Close in ";
+
+    // Every card shown counts down through the same few seconds: each line is made once, when the
+    // card is built (see PrepareAds).
+    static readonly Dictionary<int, string> rewardLines = new(32), closeLines = new(32);
 
     static string CountdownLine(Dictionary<int, string> lines, string lead, int second)
     {

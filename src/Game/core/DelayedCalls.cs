@@ -45,10 +45,28 @@ public sealed class DelayedCalls(Behaviour owner, int capacity = 16)
         KeepRunning();
     }
 
-    /// <summary>Starts the routine again when it died (an action threw, or the owner stopped its routines) while actions wait.</summary>
+    /// <summary>
+    /// Makes now what the first calls would make: the waiting routine (which then idles until
+    /// something is scheduled) and the shared runner of actions that take a <typeparamref name="T"/>.
+    /// An owner calls it while its scene is built, so that its first turn in play allocates nothing.
+    /// </summary>
+    /// <remarks>From then on <see cref="KeepRunning"/> keeps the routine alive even while nothing waits.</remarks>
+    public void Prepare<T>() where T : class
+    {
+        _ = Invoker<T>.Run;
+        kept = true;
+        KeepRunning();
+    }
+
+    bool kept;
+
+    /// <summary>
+    /// Starts the routine again when it died (an action threw, the owner stopped its routines or was
+    /// switched off) while actions wait, or at all times once <see cref="Prepare{T}"/> was called.
+    /// </summary>
     public void KeepRunning()
     {
-        if (waiting.Count > 0 && (pump is null || pump.isDone)) pump = owner.StartCoroutine(Pump());
+        if ((kept || waiting.Count > 0) && (pump is null || pump.isDone)) pump = owner.StartCoroutine(Pump());
     }
 
     IEnumerator Pump()

@@ -24,7 +24,12 @@ public sealed class TheTimeKeeper : Behaviour
 
     void Awake() => instance = this;
 
-    void Start() => gameInitialized = false;
+    void Start()
+    {
+        gameInitialized = false;
+        // A refill's comebacks take the bubble's transform: their routine and runner are made now.
+        Delayed.Prepare<Transform>();
+    }
 
     void OnEnable() => Application.quitting += SaveOnQuit;
 

@@ -14,13 +14,18 @@ public sealed class Player2Controller : Behaviour
     public const float PopInterval = 0.2f;
 
     // The throw and the pops it plans wait here rather than in a routine each, so a turn makes no garbage.
-    static readonly Action throwNow = TheGrandMaster.Player2MakeAMove;
-    static readonly Action<GameObject> popNow = TheGrandMaster.Player2Pops;
+    // Made with the controller, as is the routine they wait in (at Start), not at the first turn.
+    readonly Action throwNow = TheGrandMaster.Player2MakeAMove;
+    readonly Action<GameObject> popNow = TheGrandMaster.Player2Pops;
     DelayedCalls? planned;
 
     DelayedCalls Planned => planned ??= new DelayedCalls(this);
 
-    void Start() => TheCollector.player2Controller = this;
+    void Start()
+    {
+        TheCollector.player2Controller = this;
+        Planned.Prepare<GameObject>();
+    }
 
     void Update() => planned?.KeepRunning();
 

@@ -20,7 +20,7 @@ public static partial class TheAdsTitan
     }
 
     static void OnBannerLoadFailed(string adUnitId, AdError error) =>
-        TheContemplator.Log(FailureLine(Failure.Banner, error));
+        LogFailure(Failure.Banner, error);
 
     /// <summary>Shows the banner of <see cref="BannerAdUnitId"/> (the playing screens and side scenes ask for it).</summary>
     public static void ShowBanner()

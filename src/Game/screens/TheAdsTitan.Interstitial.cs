@@ -48,7 +48,7 @@ public static partial class TheAdsTitan
     {
         interstitialRetryAttempt++;
         float delay = RetryDelay(interstitialRetryAttempt);
-        TheContemplator.Log(FailureLine(Failure.Interstitial, error, delay));
+        LogFailure(Failure.Interstitial, error, delay);
         AdNetwork.After(delay, loadInterstitial);
     }
 

@@ -16,6 +16,12 @@ public static partial class TheAdsTitan
     // delays; an error's lines for all of them are made together, so a longer wait costs nothing new.
     static readonly Dictionary<(Failure kind, int code, string message, float delay), string> failureLines = new(64);
 
+    /// <summary>The developer line of a failed load; made only when developer lines are printed.</summary>
+    static void LogFailure(Failure kind, AdError error, float delay = 0f)
+    {
+        if (Engine.Debug.Verbose) TheContemplator.Log(FailureLine(kind, error, delay));
+    }
+
     static string FailureLine(Failure kind, AdError error, float delay = 0f)
     {
         var key = (kind, error.code, error.message ?? "", delay);

@@ -59,7 +59,7 @@ public static partial class TheAdsTitan
     {
         rewardedRetryAttempt++;
         float delay = RetryDelay(rewardedRetryAttempt);
-        TheContemplator.Log(FailureLine(Failure.Rewarded, error));
+        LogFailure(Failure.Rewarded, error);
         AdNetwork.After(delay, loadRewardedAd);
     }
 

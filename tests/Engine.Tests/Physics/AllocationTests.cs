@@ -62,9 +62,88 @@ public sealed class AllocationTests
         long bytes = 0;
         for (int t = 0; t < 20; t++) bytes += Throw(rig, physics, 300);
 
-        // Jitter grows an internal list now and then when islands of touching bodies change (a few
-        // hundred bytes every few dozen throws); anything allocating per step would be far above this.
+        // Jitter's lists are sized when the world and its bodies are made, and these throws allocate
+        // nothing; the bound leaves room for the runtime's own one-time work landing among them, and
+        // anything allocating per step would be far above it.
         Assert.InRange(bytes, 0, 2048);
+    }
+
+    /// <summary>Counts the touches its object is told of, without keeping anything.</summary>
+    sealed class TouchCount : Behaviour
+    {
+        public int touches;
+
+        void OnCollisionEnter(Collision c) => touches++;
+    }
+
+    /// <summary>
+    /// Two dice thrown fast onto a field of static bubbles: swept by the continuous test, landing,
+    /// rolling and settling among bodies they never touched. Returns the bytes the steps allocated
+    /// and how many of the field's bubbles were touched.
+    /// </summary>
+    static (long bytes, int touched) DropOnField(PhysicsWorld physics, Rigidbody[] dice, TouchCount[] field, float x)
+    {
+        for (int i = 0; i < dice.Length; i++)
+        {
+            dice[i].transform.position = new Vector3(x + 0.3f * i, 1.5f + 0.6f * i, 0.2f * i);
+            dice[i].transform.eulerAngles = new Vector3(30f * i + 10f, 45f, 20f);
+            dice[i].velocity = new Vector3(1.5f - 3f * i, -25f, 1f);
+            dice[i].angularVelocity = new Vector3(8f, 3f * i, -5f);
+        }
+        long bytes = Steps(physics, 240);
+        int touched = 0;
+        foreach (var b in field)
+            if (b.touches > 0) touched++;
+        return (bytes, touched);
+    }
+
+    /// <remarks>
+    /// Jitter keeps a set of contacts in every body, made on its first touch, and lists of contacts
+    /// in the world that grow to the most it ever held at once; a board's bubbles are met one throw
+    /// after another, so their growth fell into play for many throws. A fresh world is warmed when
+    /// it is made and its bodies when they are added: dice landing on three fields of bubbles in
+    /// turn allocate nothing. Another world has thrown first, so that the runtime's own first-time
+    /// work is done; the quietest field must be clean.
+    /// </remarks>
+    [Fact]
+    public void DiceLandingAmongBodiesNeverTouched_AllocateNothing_InAFreshWorld()
+    {
+        using (var warm = new TestWorld(3))
+        {
+            var rig = new DiceRig(2);
+            for (int t = 0; t < 2; t++) Throw(rig, warm.physics, 300);
+        }
+        using var w = new TestWorld(5);
+        Physics.gravity = new Vector3(0f, -9.81f, 0f);
+        TestWorld.Floor();
+        var fields = new TouchCount[3][];
+        for (int f = 0; f < fields.Length; f++)
+        {
+            fields[f] = new TouchCount[25];
+            for (int i = 0; i < 25; i++)
+            {
+                var bubble = TestWorld.Sphere($"bubble {f}.{i}", new Vector3(f * 6f - 6f + (i % 5 - 2) * 0.45f, 0f, (i / 5 - 2) * 0.45f), 0.2f);
+                fields[f][i] = bubble.AddComponent<TouchCount>();
+            }
+        }
+        var dice = new Rigidbody[2];
+        for (int i = 0; i < dice.Length; i++)
+        {
+            dice[i] = TestWorld.Box($"die {i}", new Vector3(20f + i, 5f, 0f), new Vector3(0.45f), mass: 1.7f).GetComponent<Rigidbody>()!;
+            dice[i].collisionDetectionMode = CollisionDetectionMode.ContinuousDynamic;
+        }
+        var physics = w.physics;
+        Steps(physics, 2);
+
+        var bytes = new long[fields.Length];
+        for (int f = 0; f < fields.Length; f++)
+        {
+            var (allocated, touched) = DropOnField(physics, dice, fields[f], f * 6f - 6f);
+            bytes[f] = allocated;
+            Assert.True(touched >= 3, $"the dice touched only {touched} bubbles of field {f}");
+        }
+
+        Assert.Equal(0, bytes.Min());
     }
 
     [Fact]

@@ -3,7 +3,8 @@ namespace Engine;
 internal sealed partial class UiSystem
 {
     readonly PointerEventData pointer = new();
-    readonly List<GameObject> hoverChain = new();
+    // The objects under the pointer, deepest first; room for a deep hierarchy from the start.
+    readonly List<GameObject> hoverChain = new(32);
     Vector2 lastPosition;
     bool hasLastPosition;
     GameObject? lastClicked;

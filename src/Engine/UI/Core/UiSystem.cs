@@ -19,7 +19,7 @@ internal sealed partial class UiSystem
     int[] layoutDepths = new int[8];
     readonly List<ScrollRect> scrollRects = new();
     readonly List<Selectable> selectables = new();
-    readonly List<Graphic> fading = new();
+    readonly List<Graphic> fading = new(32);
     int screenWidth = -1, screenHeight = -1;
 
     public UiSystem(GameHost host) => this.host = host;
@@ -54,7 +54,11 @@ internal sealed partial class UiSystem
 
     internal void StartFade(Graphic g)
     {
-        if (!fading.Contains(g)) fading.Add(g);
+        // Looked for by the objects' own equality, without the list's comparer (made, and
+        // allocated, the first time a button is tinted).
+        for (int i = 0; i < fading.Count; i++)
+            if (fading[i] == g) return;
+        fading.Add(g);
     }
 
     internal void LateUpdate()

@@ -12,16 +12,20 @@ public static partial class Icons
     static readonly ConcurrentDictionary<string, Lazy<Sprite>> cache = new();
 
     /// <summary>Paints an icon once, whichever thread asks first; others asking meanwhile wait for that one.</summary>
-    static Sprite Get(string name, Action<IconCanvas> paint, int size = 128)
-    {
-        if (cache.TryGetValue(name, out var known)) return known.Value;
-        return cache.GetOrAdd(name, n => new Lazy<Sprite>(() =>
+    /// <remarks>
+    /// The painting lives in a method of its own: the closure it makes would otherwise be made on
+    /// every call, the icon already painted too (an ad's card asks for its game's icon each time).
+    /// </remarks>
+    static Sprite Get(string name, Action<IconCanvas> paint, int size = 128) =>
+        cache.TryGetValue(name, out var known) ? known.Value : Paint(name, paint, size);
+
+    static Sprite Paint(string name, Action<IconCanvas> paint, int size) =>
+        cache.GetOrAdd(name, n => new Lazy<Sprite>(() =>
         {
             var canvas = new IconCanvas(size);
             paint(canvas);
             return canvas.ToSprite("icon-" + n);
         })).Value;
-    }
 
     /// <summary>
     /// Paints every icon the screens show, in parallel: started before the window opens, this takes

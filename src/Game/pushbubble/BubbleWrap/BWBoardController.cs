@@ -55,15 +55,16 @@ public sealed class BWBoardController : Behaviour, IRefillable, IDiceScaleSource
         }
     }
 
-    // Cached, so a refill schedules its fifty-odd comebacks without making a closure for each.
-    static readonly Action<Transform> recoverBubble = static child =>
+    // Made with the board, so a refill schedules its fifty-odd comebacks without making a closure
+    // for each, and the first refill makes nothing either.
+    readonly Action<Transform> recoverBubble = static child =>
     {
         if (child != null) child.GetComponent<BubbleController>()?.Recover();
     };
 
-    Action? refillDoneAction;
+    readonly Action refillDone;
 
-    Action refillDone => refillDoneAction ??= RefillDone;
+    public BWBoardController() => refillDone = RefillDone;
 
     void RefillDone()
     {
