@@ -43,7 +43,7 @@ public sealed partial class SceneRenderer
     readonly Stack<Drawn> spare = MakeSpare();
 
     /// <summary>Room made up front, so following a busy scene's meshes does not allocate mid-game.</summary>
-    const int FollowedAtFirst = 512;
+    const int FollowedAtFirst = 1024;
 
     static Stack<Drawn> MakeSpare()
     {
