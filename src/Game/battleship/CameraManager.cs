@@ -31,12 +31,44 @@ public sealed class CameraManager : Behaviour
 
     public void HardShakeByExplode() => Shake(hardShakeAnim);
 
+    /// <summary>
+    /// Runs the camera through random offsets, fading, and back to rest. The offsets live here,
+    /// redrawn for every shake into the same array, and one recyclable tween walks them, so a
+    /// shake makes no garbage however often the bombs hit.
+    /// </summary>
     void Shake(CameraShake preset)
     {
         if (shaker is null) return;
         Tween.Kill(shaker);
+        Tween.Kill(this);
         shaker.localPosition = Vector3.Zero;
-        shaker.TweenShakePosition(preset.duration, preset.strength, preset.vibrato);
+        int shakes = Math.Max(1, (int)MathF.Round(Math.Max(preset.vibrato, 1) * preset.duration));
+        if (shakeOffsets.Length < shakes + 2) shakeOffsets = new Vector3[shakes + 2];
+        shakeSegments = shakes + 1; // the first and the last offsets stay at rest
+        shakeOffsets[0] = shakeOffsets[shakes + 1] = Vector3.Zero;
+        for (int i = 1; i <= shakes; i++)
+        {
+            float fade = 1f - (i - 1f) / shakes;
+            shakeOffsets[i] = Random.onUnitSphere * (preset.strength * fade);
+        }
+        shakeAt = 0f;
+        Tween.To(this, static o => ((CameraManager)o).shakeAt, static (o, v) => ((CameraManager)o).ShakeTo(v), 1f, preset.duration)
+            .SetEase(Ease.Linear).SetRecyclable();
+    }
+
+    Vector3[] shakeOffsets = [];
+    int shakeSegments;
+    float shakeAt;
+
+    /// <summary>The shake <paramref name="at"/> (0 to 1) of the way through its offsets.</summary>
+    void ShakeTo(float at)
+    {
+        shakeAt = at;
+        if (shaker is null) return;
+        float f = Math.Clamp(at, 0f, 1f) * shakeSegments;
+        int i = Math.Min((int)f, shakeSegments - 1);
+        float t = f - i;
+        shaker.localPosition = shakeOffsets[i] * (1f - t) + shakeOffsets[i + 1] * t;
     }
 
     /// <summary>Glides the rig to a station's pose.</summary>

@@ -66,7 +66,7 @@ public sealed partial class DiceRoll : Behaviour
         thrown?.Invoke();
         SetStartPositionDice();
         Throw();
-        StartCoroutine(AddPointToPlayerAttackCount());
+        StartThrowJob(enemy: false);
         return true;
     }
 
@@ -80,7 +80,7 @@ public sealed partial class DiceRoll : Behaviour
         isRolled = false;
     }
 
-    public void SetDiceForEnemyAuto() => StartCoroutine(SetDiceForEnemy());
+    public void SetDiceForEnemyAuto() => StartThrowJob(enemy: true);
 
     /// <summary>The human has thrown (by swipe or key): the swipe hint has done its job.</summary>
     public event Action? thrown;

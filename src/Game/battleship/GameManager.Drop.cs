@@ -64,7 +64,7 @@ public sealed partial class GameManager
         {
             mapManager.DropBombInPlayer(index);
             StartDropOnPlayer(at, MapManager.ShipPart);
-            turnManager?.LoadIndexHasShip(mapManager.GetTotalIndexsOfShipPartsOnThisIndex(index));
+            turnManager?.LoadIndexHasShip(mapManager, index);
         }
         else
         {

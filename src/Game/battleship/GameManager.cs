@@ -85,8 +85,14 @@ public sealed partial class GameManager : Behaviour
         effects.Prepare(shipExplode, FireballsAhead);
         var sinking = playerShip.Length > 0 ? playerShip[0].explode : enemyShip.Length > 0 ? enemyShip[0].explode : null;
         effects.Prepare(sinking, SinkingAhead);
-        foreach (var ship in playerShip) ship.effects = effects;
-        foreach (var ship in enemyShip) ship.effects = effects;
+        foreach (var ship in playerShip) Ready(ship);
+        foreach (var ship in enemyShip) Ready(ship);
+    }
+
+    void Ready(ShipInfo ship)
+    {
+        ship.effects = effects;
+        ship.PrepareSinking();
     }
 
     /// <summary>The interface and camera follow the start of the battle through this.</summary>

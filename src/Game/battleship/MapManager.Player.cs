@@ -24,15 +24,6 @@ public sealed partial class MapManager
         return list;
     }
 
-    /// <summary>The given indices, in order, whose state is 1.</summary>
-    public List<int> FilterPlayerStateIndexEqual1(List<int> stateindex)
-    {
-        var list = new List<int>(stateindex.Count);
-        foreach (int i in stateindex)
-            if (playerStateNodes[i] == ShipPart) list.Add(i);
-        return list;
-    }
-
     public int GetRandomAttackablePlayerNodeIndex() => RandomAttackable(playerStateNodes);
 
     /// <summary>
@@ -52,16 +43,25 @@ public sealed partial class MapManager
         return -1;
     }
 
-    /// <summary>The indices of the intact parts of the human ship over node <paramref name="index"/>.</summary>
-    public List<int> GetTotalIndexsOfShipPartsOnThisIndex(int index)
+    /// <summary>
+    /// Adds to <paramref name="into"/> the indices of the intact parts of the human ship over node
+    /// <paramref name="index"/>, in the ship's order, and gives how many were added.
+    /// </summary>
+    public int AddShipPartsOnThisIndex(int index, List<int> into)
     {
         var from = playerNodes[index].position - Vector3.UnitY;
-        if (!Physics.Raycast(from, Vector3.UnitY, out var hit, 3f, 1 << shipLayer)) return new List<int>();
+        if (!Physics.Raycast(from, Vector3.UnitY, out var hit, 3f, 1 << shipLayer)) return 0;
         var ship = hit.collider.GetComponentInParent<ShipInfo>();
-        if (ship is null || ship.IsDestroy()) return new List<int>();
-        var list = ship.GetIndexListBellowShip();
-        TheContemplator.Log("List Length: ", list.Count);
-        return list;
+        if (ship is null || ship.IsDestroy()) return 0;
+        int added = 0;
+        foreach (int i in ship.indexNodesBellowShip)
+            if (playerStateNodes[i] == ShipPart)
+            {
+                into.Add(i);
+                added++;
+            }
+        TheContemplator.Log("List Length: ", added);
+        return added;
     }
 
     public Vector3 GetPlayerRandomNodePosition() => playerNodes[Random.Range(0, playerNodes.Count)].position;

@@ -68,9 +68,6 @@ public sealed partial class ShipInfo : Behaviour
     }
 
     /// <summary>The recorded nodes under the ship that still hold an intact part.</summary>
-    public List<int> GetIndexListBellowShip() =>
-        mapManager is null ? new List<int>() : mapManager.FilterPlayerStateIndexEqual1(indexNodesBellowShip);
-
     public bool IsDestroy() => heart <= 0;
 
     public void ShowShip() => shipModel?.gameObject.SetActive(true);

@@ -37,81 +37,95 @@ public sealed class TurnManager : Behaviour
     public bool IsEnemyTurn() => turn == turnOf.enemy;
     public void ReverseTurn() => turn = turn == turnOf.player ? turnOf.enemy : turnOf.player;
 
-    public void LoadIndexHasShip(List<int> indexs)
+    /// <summary>A random bomb found a ship of the human's: its intact parts are bombed next.</summary>
+    public void LoadIndexHasShip(MapManager map, int index)
     {
-        TheContemplator.Log("load ship position with ", indexs.Count, " point");
-        indexHasShipParts.AddRange(indexs);
+        int n = map.AddShipPartsOnThisIndex(index, indexHasShipParts);
+        TheContemplator.Log("load ship position with ", n, " point");
     }
 
-    /// <summary>Started by the computer's die with its throw.</summary>
-    public IEnumerator SetRemainEnemyAttack(int number)
+    /// <summary>The computer's die has given <paramref name="number"/> bombs: its attack starts a second later.</summary>
+    public void SetRemainEnemyAttack(int number)
     {
-        remainEnemyAttackCount = number;
-        uiManager?.FillEnemyBomb(number);
-        yield return OneSecond;
-        if (indexHasShipParts.Count > 0)
-        {
-            TheContemplator.Log("attack in correct position");
-            StartCoroutine(AttackIn(StartDelay));
-        }
-        else StartCoroutine(RandomAttack(StartDelay));
+        attackNumber = number;
+        if (attacker is null || attacker.isDone) attacker = StartCoroutine(Attacks(once: false));
+        if (!attacker.Wake()) StartCoroutine(Attacks(once: true));
     }
 
-    IEnumerator RandomAttack(float delay)
+    // The routine that makes the computer's attacks, and the bombs of the attack it is asked for.
+    Coroutine? attacker;
+    int attackNumber;
+
+    /// <summary>
+    /// The computer's attacks, one per wake (the routine is made once and sleeps between turns; with
+    /// <paramref name="once"/> it makes one attack and ends). Each bomb goes at random until one
+    /// finds a ship, then at that ship's remaining cells, then at random again, two seconds apart.
+    /// </summary>
+    IEnumerator Attacks(bool once)
     {
-        if (remainEnemyAttackCount <= 0) yield break;
-        TheContemplator.Log("random attack");
-        enemyAttacking = true;
-        yield return Pause(delay);
         while (true)
         {
-            if (remainEnemyAttackCount > 0 && indexHasShipParts.Count == 0 && gameManager is { } gm && gm.IsBattle())
+            if (!once) yield return WaitForWake.Instance;
+            remainEnemyAttackCount = attackNumber;
+            uiManager?.FillEnemyBomb(attackNumber);
+            yield return OneSecond;
+            bool aimed = indexHasShipParts.Count > 0;
+            if (aimed) TheContemplator.Log("attack in correct position");
+            float delay = StartDelay;
+            // One pass per run of bombs of a kind: aimed at known ship parts, or at random.
+            while (remainEnemyAttackCount > 0)
             {
-                gm.TryDropBombToPlayerAuto();
-                remainEnemyAttackCount--;
-                yield return BombGapWait;
-                continue;
-            }
-            if (remainEnemyAttackCount > 0 && indexHasShipParts.Count > 0)
-            {
-                StartCoroutine(AttackIn(0f));
+                TheContemplator.Log(aimed ? "attack in" : "random attack");
+                enemyAttacking = true;
+                yield return Pause(delay);
+                bool switchKind = false;
+                while (true)
+                {
+                    if (aimed)
+                    {
+                        if (remainEnemyAttackCount <= 0)
+                        {
+                            diceRoll?.SetDiceForPlayer();
+                            turn = turnOf.player;
+                            enemyAttacking = false;
+                            break;
+                        }
+                        if (indexHasShipParts.Count > 0)
+                        {
+                            int last = indexHasShipParts.Count - 1;
+                            gameManager?.DropBombInPositionOfPlayer(indexHasShipParts[last]);
+                            indexHasShipParts.RemoveAt(last);
+                            remainEnemyAttackCount--;
+                            yield return BombGapWait;
+                            continue;
+                        }
+                        switchKind = true;
+                        break;
+                    }
+                    if (remainEnemyAttackCount > 0 && indexHasShipParts.Count == 0 && gameManager is { } gm && gm.IsBattle())
+                    {
+                        gm.TryDropBombToPlayerAuto();
+                        remainEnemyAttackCount--;
+                        yield return BombGapWait;
+                        continue;
+                    }
+                    if (remainEnemyAttackCount > 0 && indexHasShipParts.Count > 0)
+                    {
+                        switchKind = true;
+                        break;
+                    }
+                    if (gameManager is { } g && g.IsBattle()) diceRoll?.SetDiceForPlayer();
+                    turn = turnOf.player;
+                    enemyAttacking = false;
+                    break;
+                }
+                if (!switchKind) break;
+                // The other kind takes over at once, from the next frame; the turn already counts as the human's.
                 turn = turnOf.player;
-                yield break;
+                aimed = !aimed;
+                delay = 0f;
             }
-            if (gameManager is { } g && g.IsBattle()) diceRoll?.SetDiceForPlayer();
-            turn = turnOf.player;
-            enemyAttacking = false;
-            yield break;
-        }
-    }
-
-    IEnumerator AttackIn(float delay)
-    {
-        if (remainEnemyAttackCount <= 0) yield break;
-        TheContemplator.Log("attack in");
-        enemyAttacking = true;
-        yield return Pause(delay);
-        while (true)
-        {
-            if (remainEnemyAttackCount <= 0)
-            {
-                diceRoll?.SetDiceForPlayer();
-                turn = turnOf.player;
-                enemyAttacking = false;
-                yield break;
-            }
-            if (indexHasShipParts.Count > 0)
-            {
-                int last = indexHasShipParts.Count - 1;
-                gameManager?.DropBombInPositionOfPlayer(indexHasShipParts[last]);
-                indexHasShipParts.RemoveAt(last);
-                remainEnemyAttackCount--;
-                yield return BombGapWait;
-                continue;
-            }
-            StartCoroutine(RandomAttack(0f));
-            turn = turnOf.player;
-            yield break;
+            if (once) yield break;
         }
     }
 }

@@ -102,7 +102,7 @@ public sealed partial class UIManager : Behaviour
         if (plane is null || from is null || to is null) return;
         Tween.Kill(plane);
         plane.position = from.position;
-        plane.TweenMove(to.position, PlaneFlight);
+        plane.TweenMove(to.position, PlaneFlight).SetRecyclable();
     }
 
     /// <summary>Back to the app's first scene, through the loading scene as every way between scenes goes.</summary>

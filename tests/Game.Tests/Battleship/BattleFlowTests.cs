@@ -106,7 +106,7 @@ public class BattleFlowTests
         d.Turns.turn = TurnManager.turnOf.enemy;
         var seen = d.Map.playerStateNodes.ToArray();
         var order = new List<(int, float)>();
-        d.Turns.StartCoroutine(d.Turns.SetRemainEnemyAttack(bombs));
+        d.Turns.SetRemainEnemyAttack(bombs);
         d.Game.RunUntil(() =>
         {
             for (int i = 0; i < seen.Length; i++)
