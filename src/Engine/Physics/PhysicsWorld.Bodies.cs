@@ -52,23 +52,6 @@ public sealed partial class PhysicsWorld
         if (!disposed) world.Remove(b.body);
     }
 
-    /// <summary>
-    /// A kinematic body just turned dynamic: the pairs its shapes were refused while it was
-    /// kinematic (see <see cref="PairFilter"/>) are looked for again, so that it meets its
-    /// neighbours from its first step.
-    /// </summary>
-    internal void ReleasedFromKinematic(PhysicsBody b)
-    {
-        if (disposed) return;
-        var tree = world.DynamicTree;
-        foreach (var s in b.body.Shapes)
-        {
-            bool active = tree.IsActive(s);
-            tree.RemoveProxy(s);
-            tree.AddProxy(s, active);
-        }
-    }
-
     internal void MarkDirty(Collider c)
     {
         if (disposed || c.queued) return;

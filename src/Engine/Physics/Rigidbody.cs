@@ -85,11 +85,7 @@ public sealed partial class Rigidbody : Component
             }
             body!.RefreshMass();
             // A body let go moves at once, even out of an island that had gone to sleep.
-            if (!value)
-            {
-                WakeUp();
-                body.world.ReleasedFromKinematic(body);
-            }
+            if (!value) WakeUp();
             // Mesh colliders are exact triangles on kinematic bodies and hulls on dynamic ones;
             // other shapes stay as they are (a cut soap piece switches without new shapes).
             RebuildColliders(motionOnly: true);
