@@ -134,9 +134,22 @@ public sealed partial class PhysicsWorld
     {
         SizeContactSet(body, MovingBodyContacts);
         Connections(body).EnsureCapacity(MovingBodyConnections);
+        IslandBodies(body.Island).EnsureCapacity(IslandRoom);
     }
 
-    const int MovingBodyConnections = 4;
+    // Loose soap chips landing in a heap touch several others each.
+    const int MovingBodyConnections = 8;
+
+    /// <summary>
+    /// Each moving body comes with an island of its own, whose set of bodies grows as touching
+    /// bodies join it (chips piling up, dice meeting); islands emptied by a merge wait in a pool
+    /// and come back when islands split. Islands made with room for a heap keep that room through
+    /// the pool, so heaps form and break without growing them.
+    /// </summary>
+    const int IslandRoom = 32;
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalBodies")]
+    static extern ref HashSet<JBody> IslandBodies(Island island);
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalConnections")]
     static extern ref List<JBody> Connections(JBody body);

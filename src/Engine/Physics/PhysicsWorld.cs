@@ -87,6 +87,14 @@ public sealed partial class PhysicsWorld : IDisposable
     bool PairFilter(IDynamicTreeProxy a, IDynamicTreeProxy b)
     {
         if (!World.DefaultDynamicTreeFilter(a, b)) return false;
+        // Contacts move neither of two bodies that are static or kinematic, so the pair is not
+        // kept: a block of kinematic pieces moved into place (a soap bar sliding in) would fill
+        // Jitter's set of pairs with tens of thousands of neighbours, and the set is rebuilt in
+        // full each time it grows past or falls back through its sizes. A body let go finds its
+        // pairs as it wakes.
+        if (a is RigidBodyShape { RigidBody: { } ba } && b is RigidBodyShape { RigidBody: { } bb }
+            && ba.MotionType != Jitter2.Dynamics.MotionType.Dynamic && bb.MotionType != Jitter2.Dynamics.MotionType.Dynamic)
+            return false;
         if (passive.Count == 0) return true;
         return !(a is Shape sa && passive.Contains(sa.ShapeId)) && !(b is Shape sb && passive.Contains(sb.ShapeId));
     }

@@ -30,6 +30,42 @@ public sealed class AllocationTests
         Assert.Equal(before.distance - 0.5f, bigger.distance, 3);
     }
 
+    /// <summary>
+    /// A block of kinematic boxes side by side (a soap bar of pieces), slid into place, left to
+    /// sleep and slid again: the boxes' pairs with each other would take Jitter's set of pairs past
+    /// its size as they move and back as they sleep, a new array of 128-256 KB each time.
+    /// </summary>
+    [Fact]
+    public void AKinematicBlockSlidingAndResting_AllocatesNothing_OnceWarm()
+    {
+        using var w = new TestWorld(3);
+        const int side = 14, layers = 4;
+        var block = new GameObject("block");
+        for (int n = 0; n < side * side * layers; n++)
+        {
+            var box = TestWorld.Box("piece", new Vector3(n % side, n / (side * side), n / side % side) * 0.098f, new Vector3(0.094f), mass: 0.01f);
+            box.GetComponent<Rigidbody>()!.isKinematic = true;
+            box.transform.SetParent(block.transform);
+        }
+        float x = 0f;
+        void SlideAndRest()
+        {
+            for (int i = 0; i < 30; i++)
+            {
+                x += 0.01f;
+                block.transform.position = new Vector3(x, 0f, 0f);
+                w.Step();
+            }
+            w.Seconds(2f); // at rest
+        }
+        SlideAndRest(); // warm-up
+        long quietest = QuietStretch.Bytes(SlideAndRest);
+
+        Assert.Equal(0, quietest);
+        Assert.True(w.physics.Raycast(new Vector3(x + 0.098f, 5f, 0.098f), -Vector3.UnitY, out var hit));
+        Assert.Equal((layers - 1) * 0.098f + 0.047f, hit.point.Y, 3); // the block stands where it was slid
+    }
+
     [Fact]
     public void Step_AllocatesNothing_WhileDiceTumbleOrRest()
     {

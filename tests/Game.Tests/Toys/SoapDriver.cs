@@ -59,12 +59,15 @@ public sealed class SoapDriver : IDisposable
         }
     }
 
+    // The knife's three columns over a bar (kept, so that shaving in an allocation test makes nothing).
+    static readonly float[] Columns = [-0.26f, 0f, 0.26f];
+
     /// <summary>Shaves the current layer: downward strokes in three columns, bringing the knife back up between.</summary>
     public void ShaveLayer()
     {
         var knife = Knife;
         float far = knife.highestZ + 0.2f;
-        foreach (float x in new[] { -0.26f, 0f, 0.26f })
+        foreach (float x in Columns)
         {
             MoveKnifeTo(x, far);
             Stroke(new Vector2(0, -600));
@@ -76,7 +79,7 @@ public sealed class SoapDriver : IDisposable
     public void ShaveLayerWithoutReturn()
     {
         float far = Knife.highestZ + 0.2f;
-        foreach (float x in new[] { -0.26f, 0f, 0.26f })
+        foreach (float x in Columns)
         {
             if (Knife.intactCount[Math.Min(Knife.layerIndex, Knife.numLayer - 1)] == 0) return;
             MoveKnifeTo(x, far);

@@ -1,4 +1,3 @@
-using System.Collections;
 using Engine;
 
 namespace TSoapSlasher;
@@ -55,18 +54,22 @@ public sealed partial class SwordController
         audioCount = CutSoundFrames;
         intactCount[j]--;
         if (intactCount[j] > 0) return;
-        if (j < numLayer - 1) waitRoutine = StartCoroutine(WaitAndNextLevel());
+        if (j < numLayer - 1)
+        {
+            waitingForReturn = true;
+            NextLayerOnceBack();
+        }
         else NextLayer();
     }
 
-    /// <summary>The next layer comes once the knife is back beyond the bar's far edge.</summary>
-    IEnumerator WaitAndNextLevel()
+    /// <summary>The next layer comes once the knife is back beyond the bar's far edge (looked at after every move of the knife).</summary>
+    void NextLayerOnceBack()
     {
-        while (transform.position.Z < highestZ + 0.1f) yield return null;
-        waitRoutine = null;
+        if (!waitingForReturn || transform.position.Z < highestZ + 0.1f) return;
+        waitingForReturn = false;
         NextLayer();
     }
 
     /// <summary>Whether the knife is waiting to be brought back before the next layer.</summary>
-    public bool waitingForReturn => waitRoutine is not null;
+    public bool waitingForReturn { get; private set; }
 }

@@ -32,8 +32,6 @@ public sealed partial class SwordController : Behaviour
     /// <summary>Frames the cutting sound stays on after a cut.</summary>
     public const int CutSoundFrames = 6;
 
-    Coroutine? waitRoutine;
-
     void Awake() => instance = this;
 
     void OnDestroy()
@@ -54,6 +52,7 @@ public sealed partial class SwordController : Behaviour
         numLayer = t.childCount;
         layerIndex = -1;
         highestZ = -1000f;
+        waitingForReturn = false;
         intact = new bool[numLayer][];
         intactCount = new int[numLayer];
         for (int j = 0; j < numLayer; j++)
@@ -130,6 +129,7 @@ public sealed partial class SwordController : Behaviour
         else if (Input.GetMouseButton(0)) PointerDown(new Vector2(Input.mousePosition.X, Input.mousePosition.Y));
         else PointerUp();
         Sweep(from, transform.position);
+        NextLayerOnceBack();
 
         var a = Input.acceleration;
         var g = new Vector3(a.X, a.Z, a.Y);
