@@ -51,9 +51,13 @@ public sealed partial class SceneRenderer
         for (int i = 0; i < FollowedAtFirst / 2; i++) s.Push(new Drawn());
         return s;
     }
+
     readonly RedrawRegions regions = new();
     ViewKey lastView;
     bool lastViewValid, redrawAllNext;
+
+    /// <summary>True for a frame whose view differs from the last one's: every mesh is redrawn and its box found again.</summary>
+    bool viewChanged;
     int stamp;
 
     /// <summary>
@@ -84,7 +88,7 @@ public sealed partial class SceneRenderer
     bool CanFollow(Camera cam) =>
         RedrawChangesOnly && TargetGeneration >= 0 && cameras.Count == 1 && cam.clearFlags == CameraClearFlags.SolidColor && GlStencil.Available;
 
-    /// <summary>Starts a frame of following changes; false when this frame cannot reuse any pixel.</summary>
+    /// <summary>Starts a frame of following changes, and marks the whole view when it cannot reuse any pixel.</summary>
     void BeginFollowing(GameHost host, Camera cam, in Viewport port, Vector3 eye, Quaternion rot, in ViewLighting lighting)
     {
         var key = new ViewKey(cam.serial, host.ActiveScene.serial, TargetGeneration, GameView.Current, port.Pixels,
@@ -98,8 +102,6 @@ public sealed partial class SceneRenderer
         lastViewValid = true;
         redrawAllNext = false;
     }
-
-    bool viewChanged;
 
     /// <summary>Forgets every look: used on frames that cannot follow, so the next one that can starts afresh.</summary>
     void StopFollowing()
