@@ -21,7 +21,7 @@ public static class GameContent
     /// <remarks>Should anything fail here, the screen that needs it makes it again on the main thread.</remarks>
     public static Task WarmUp() => Task.Run(() =>
     {
-        try { Parallel.Invoke(Content.Ui.Icons.PaintAll, Content.Ui.BoardPictures.DrawAll, Content.Ui.LevelTiles.PaintPictures, MainSceneBuilder.MakeSounds, Ads.AdSettingsFile.WarmUp, Ads.HouseAdCard.PaintPanels, PhysicsWorld.CompileAhead); }
+        try { Parallel.Invoke(Content.Ui.Icons.PaintAll, Content.Ui.BoardPictures.DrawAll, Content.Ui.LevelTiles.PaintPictures, MainSceneBuilder.MakeSounds, Ads.AdSettingsFile.WarmUp, Ads.HouseAdCard.PaintPanels, () => PhysicsWorld.WarmUpInBackground().Wait()); }
         catch (AggregateException e) { Engine.Debug.LogWarning("making the first screens' pictures and sounds ahead failed: " + e.InnerException?.Message); }
     });
 

@@ -37,8 +37,8 @@ public sealed partial class SceneRenderer
         {
             // The bars of a letterboxed window; the cameras clear only the game's screen.
             if (first && GameView.Current.IsBoxed) Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
-            Clear(cam, port);
             var all = port.Pixels;
+            Clear(cam, all);
             DrawOpaque(host, all, ref stats);
             DrawTransparent(host, all, ref stats);
             stats.Redrawn = 1.0;
@@ -49,11 +49,12 @@ public sealed partial class SceneRenderer
         Rlgl.Viewport(0, 0, GetRenderWidth(), GetRenderHeight());
     }
 
-    static void Clear(Camera cam, in Viewport port)
+    /// <summary>Clears the pixels of <paramref name="r"/> (a camera's rect, or one to redraw) as the camera clears.</summary>
+    static void Clear(Camera cam, in PixelRect r)
     {
         if (cam.clearFlags == CameraClearFlags.Nothing) return;
         // glClear ignores the viewport; the scissor keeps a camera's clear inside its rect.
-        Rlgl.Scissor(port.X, port.Y, port.Width, port.Height);
+        Rlgl.Scissor(r.X0, r.Y0, r.Width, r.Height);
         Rlgl.EnableScissorTest();
         bool colour = cam.clearFlags == CameraClearFlags.SolidColor;
         if (colour)

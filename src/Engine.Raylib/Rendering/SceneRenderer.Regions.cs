@@ -70,9 +70,6 @@ public sealed partial class SceneRenderer
     /// <summary>Makes the next frame redraw the whole view (the pixels are still followed after it).</summary>
     public void RedrawAllNext() => redrawAllNext = true;
 
-    /// <summary>Meshes whose last look is remembered.</summary>
-    internal int FollowedMeshes => drawn.Count;
-
     /// <summary>
     /// Stencil values tell each redrawn rectangle's samples from the rest: a full clear writes 0,
     /// the rectangles since then have written 1, 2, 3…, so no value can stand in two places. When
@@ -173,24 +170,16 @@ public sealed partial class SceneRenderer
         return PixelRect.Around(minX, minY, maxX, maxY, RectMargin);
     }
 
-    /// <summary>Clears one rectangle of the view to the camera's colour, depth and stencil.</summary>
-    static void ClearRect(Camera cam)
-    {
-        var c = RaylibSpace.ToBytes(cam.backgroundColor);
-        Rlgl.ClearColor(c.R, c.G, c.B, 255);
-        GlClear.All();
-    }
-
     void DrawRegions(GameHost host, Camera cam, in Viewport port, ref RenderStats stats)
     {
         var list = regions.Regions;
         foreach (var r in list)
         {
             int mark = ++stencilValue;
+            GlStencil.SetClearValue(mark);
+            Clear(cam, r);
             Rlgl.Scissor(r.X0, r.Y0, r.Width, r.Height);
             Rlgl.EnableScissorTest();
-            GlStencil.SetClearValue(mark);
-            ClearRect(cam);
             GlStencil.Only(mark);
             DrawOpaque(host, r, ref stats);
             DrawTransparent(host, r, ref stats);

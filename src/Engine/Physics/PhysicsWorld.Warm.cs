@@ -27,17 +27,6 @@ public sealed partial class PhysicsWorld
         NarrowPhase.Collision(sphere, sphere, rotation, offset, out _, out _, out _, out _);
     }
 
-    /// <summary>
-    /// Makes a world and drops it, on the calling thread. Its warming pile runs the code of
-    /// contacts, sweeps and the solver for the first time in the process, which costs tens of
-    /// milliseconds of compiling; a worker thread calling this at start-up takes that off the main
-    /// thread's way to the first frame. The worlds of scenes are warmed as before.
-    /// </summary>
-    public static void CompileAhead()
-    {
-        using var scratch = new PhysicsWorld();
-    }
-
     // A world's lists of contacts grow to the most it has ever held at once and stay that size: the
     // pool of arbiters, the table of them, the solver's sorted list, the broken and swept ones and
     // what each sweep hit. A scene meets its busiest moment only now and then (both dice landing

@@ -17,7 +17,8 @@ public sealed partial class PhysicsWorld
     /// frame. Compiled code serves every thread, and Jitter's per-world and per-thread state keeps
     /// the throwaway world apart from the scene's.
     /// </summary>
-    /// <returns>The warm-up, for whoever wants to wait for it (the game does not).</returns>
+    /// <returns>The warm-up, for whoever wants to wait for it (the start-up workers do, so that it
+    /// counts among their work).</returns>
     public static Task WarmUpInBackground()
     {
         var started = new Task(RunWarmUp);
