@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using BubbleDuel.Content.Ui;
 using Engine;
 
 namespace BubbleDuel.Bench;
@@ -7,18 +8,25 @@ namespace BubbleDuel.Bench;
 /// The way into Snake and Ladders and back: the main scene, the loading scene, the race for a
 /// moment, the loading scene and the main scene again, round and round. Besides the frame
 /// figures it reports the longest frame spent in the loading scene, including the frame that
-/// builds the scene it loads.
+/// builds the scene it loads, and the garbage of the frames in which nothing is being loaded or
+/// switched (each scene's own frames, from its second visit on), apart from the garbage of the
+/// frames that prepare, build and start a scene.
 /// </summary>
 public sealed class LoadingScenario : BenchScenario
 {
     const string Target = "SnakeAndLadders";
     const int Dwell = 60;
 
+    /// <summary>A scene's first frames start its objects; its own frames are counted after these.</summary>
+    const int Settle = 3;
+
     readonly Stopwatch clock = new();
     string lastScene = "";
     int inScene, trips;
     double longestToTarget, longestToMain, lastTick;
     bool loadingLastFrame, goingToTarget;
+    long lastBytes = -1, lastBaking, bakeBytes, bakeFrames, settledBytes, settledFrames, loadBytes, loadFrames;
+    readonly Dictionary<string, int> visits = new();
 
     public override string Name => "loading";
 
@@ -46,10 +54,15 @@ public sealed class LoadingScenario : BenchScenario
         }
         lastTick = now;
         loadingLastFrame = scene == LoadingScreenController.SceneName;
-        if (scene != lastScene) inScene = 0;
+        CountGarbage(scene);
+        if (scene != lastScene)
+        {
+            inScene = 0;
+            visits[scene] = visits.GetValueOrDefault(scene) + 1;
+        }
         lastScene = scene;
-        if (loadingLastFrame) return;
-        if (++inScene < Dwell) return;
+        inScene++;
+        if (loadingLastFrame || inScene < Dwell) return;
         if (scene == "MainScene")
         {
             LoadingScreenController.Open(Target);
@@ -64,11 +77,43 @@ public sealed class LoadingScenario : BenchScenario
         else throw new ScenarioFailedException(Name, $"ended up in '{scene}'");
     }
 
+    /// <summary>
+    /// Puts the garbage of the frame just finished on one side or the other. A frame of a scene's
+    /// own is one that ran in the scene it started in, past its first few frames, on a later visit,
+    /// and, in the loading scene, before the load began.
+    /// </summary>
+    void CountGarbage(string scene)
+    {
+        long now = GC.GetAllocatedBytesForCurrentThread();
+        if (lastBytes >= 0)
+        {
+            long made = now - lastBytes;
+            bool own = scene == lastScene && inScene >= Settle && visits.GetValueOrDefault(scene) > 1
+                && (scene != LoadingScreenController.SceneName || inScene < LoadingScreenController.FramesBeforeLoading);
+            // The home screen pictured a board in the frame, or set one building for its picture.
+            bool baking = BoardThumbnailBaker.WorkDone != lastBaking;
+            if (baking) { bakeBytes += made; bakeFrames++; }
+            else if (own) { settledBytes += made; settledFrames++; }
+            else { loadBytes += made; loadFrames++; }
+        }
+        lastBaking = BoardThumbnailBaker.WorkDone;
+        // Measured after the bookkeeping, so that the dictionary's own work is not counted.
+        lastBytes = GC.GetAllocatedBytesForCurrentThread();
+    }
+
     public override string? Activity()
     {
-        var s = $"{trips} round trips; longest loading-scene frame (wall clock, with the scene it builds): {longestToTarget:F1} ms on the way to {Target}, {longestToMain:F1} ms on the way back";
+        var s = $"{trips} round trips; longest loading-scene frame (wall clock, with the scene it builds): {longestToTarget:F1} ms on the way to {Target}, {longestToMain:F1} ms on the way back; "
+            + $"garbage: {Per(settledBytes, settledFrames)} B/frame in {settledFrames} frames of the scenes' own, "
+            + $"{Per(loadBytes, loadFrames)} B/frame in {loadFrames} frames that load, build or start a scene, "
+            + $"{Per(bakeBytes, bakeFrames)} B/frame in {bakeFrames} frames that picture boards for the home screen";
         trips = 0;
+        settledBytes = settledFrames = loadBytes = loadFrames = bakeBytes = bakeFrames = 0;
+        lastBytes = -1;
+        visits.Clear();
         longestToTarget = longestToMain = 0;
         return s;
     }
+
+    static string Per(long bytes, long frames) => frames == 0 ? "-" : (bytes / (double)frames).ToString("F1");
 }

@@ -8,11 +8,27 @@ namespace Engine;
 internal sealed class PunchTweener(TweenSystem system, ValueAccess<Vector3> access, Vector3 punch, int vibrato, float elasticity, float duration)
     : Vector3Tweener(system, access, Vector3.Zero, duration)
 {
-    readonly int swings = Math.Max(vibrato, 1);
-    readonly float backScale = Math.Clamp(elasticity, 0f, 1f);
+    Vector3 punch = punch;
+    int swings = Swings(vibrato);
+    float backScale = BackScale(elasticity);
 
-    // Its shape is fixed when it is made.
-    internal override bool Reusable => false;
+    // Its shape is set again when it is handed out again, so a recycled punch is a new punch.
+    internal override bool Reusable => true;
+
+    /// <summary>A punch for <paramref name="access"/>: a recycled one when the host has one, else a new one.</summary>
+    internal static PunchTweener Make(TweenSystem system, ValueAccess<Vector3> access, Vector3 punch, int vibrato, float elasticity, float duration)
+    {
+        if (system.Reuse<PunchTweener, Vector3>(access, Vector3.Zero, duration) is not { } again)
+            return new PunchTweener(system, access, punch, vibrato, elasticity, duration);
+        again.punch = punch;
+        again.swings = Swings(vibrato);
+        again.backScale = BackScale(elasticity);
+        return again;
+    }
+
+    static int Swings(int vibrato) => Math.Max(vibrato, 1);
+
+    static float BackScale(float elasticity) => Math.Clamp(elasticity, 0f, 1f);
 
     protected override Vector3 Evaluate(Vector3 from, Vector3 to, float eased)
     {

@@ -72,7 +72,7 @@ public static class TransformTweens
     /// <param name="elasticity">0 never shrinks below the start, 1 swings as far back as forth.</param>
     public static Tweener TweenPunchScale(this Transform t, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f)
     {
-        var tween = new PunchTweener(System, TweenAccessors.LocalScale(t), punch, vibrato, elasticity, duration);
+        var tween = PunchTweener.Make(System, TweenAccessors.LocalScale(t), punch, vibrato, elasticity, duration);
         return Tween.Start(tween, t).SetEase(Ease.Linear);
     }
 

@@ -96,8 +96,8 @@ public static class TweenOptions
     /// <summary>
     /// Lets the host hand this tween's object out again for a later tween once this one is killed
     /// (auto-kill after it completes included), so that tweens made again and again make no garbage.
-    /// Only for tweens nobody keeps a reference to; ignored for kinds that cannot be reused (punch,
-    /// shake, sequences) and undone by <see cref="TweenBase.WaitForCompletion"/>.
+    /// Only for tweens nobody keeps a reference to; ignored for kinds that cannot be reused (shake,
+    /// sequences) and undone by <see cref="TweenBase.WaitForCompletion"/>.
     /// </summary>
     public static T SetRecyclable<T>(this T tween) where T : TweenBase
     {

@@ -130,7 +130,7 @@ public static partial class TheGrandMaster
 
     public static void DeclareTheWinner(Player winner)
     {
-        TheContemplator.Log(winner + " wins");
+        TheContemplator.Log("", winner, " wins");
         TheCollector.turnPossessingPlayer = Player.NEITHER;
         TheCollector.winner = winner;
         ThePooler.HideAll();

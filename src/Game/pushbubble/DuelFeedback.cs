@@ -56,6 +56,6 @@ public sealed class DuelFeedback : Behaviour
     {
         Tween.Kill(t);
         t.localScale = Vector3.One;
-        t.TweenPunchScale(new Vector3(0.14f, 0.14f, 0f), 0.4f, vibrato: 5, elasticity: 0.6f).SetUpdate(true);
+        t.TweenPunchScale(new Vector3(0.14f, 0.14f, 0f), 0.4f, vibrato: 5, elasticity: 0.6f).SetUpdate(true).SetRecyclable();
     }
 }

@@ -32,7 +32,39 @@ public sealed class TweenRecycleTests
         Assert.Equal(callsWhenKilled, oldCalls);
     }
 
-    public static TheoryData<string> KeptTweens => new() { "not recyclable", "waited for", "punch" };
+    /// <summary>A recycled punch takes the new punch's shape (kick, swings, elasticity), not the old one's.</summary>
+    [Fact]
+    public void ARecycledPunch_SwingsLikeANewOne()
+    {
+        static (TweenBase tween, List<Vector3> scales) Punch(GameHost host, Transform t)
+        {
+            t.localScale = Vector3.One;
+            var tween = t.TweenPunchScale(new Vector3(0.5f, 0.25f, 0f), 0.4f, vibrato: 3, elasticity: 0.2f);
+            var scales = new List<Vector3>();
+            for (int i = 0; i < 28; i++)
+            {
+                host.Frames(1);
+                scales.Add(t.localScale);
+            }
+            return (tween, scales);
+        }
+
+        List<Vector3> expected;
+        using (var fresh = new GameHost()) expected = Punch(fresh, new GameObject("badge").transform).scales;
+
+        using var host = new GameHost();
+        var t = new GameObject("badge").transform;
+        var first = t.TweenPunchScale(new Vector3(2f), 1f, vibrato: 10, elasticity: 1f).SetRecyclable();
+        host.Frames(3);
+        first.Kill();
+        host.Frames(1);
+        var (second, scales) = Punch(host, t);
+        Assert.Same(first, second);
+        Assert.Equal(expected, scales);
+        Assert.Equal(Vector3.One, t.localScale);
+    }
+
+    public static TheoryData<string> KeptTweens => new() { "not recyclable", "waited for" };
 
     /// <summary>Tweens someone may still hold are never handed out again.</summary>
     [Theory]
@@ -41,12 +73,7 @@ public sealed class TweenRecycleTests
     {
         using var host = new GameHost();
         var t = new GameObject("piece").transform;
-        TweenBase first = kind switch
-        {
-            "not recyclable" => t.TweenScale(2f, 0.25f),
-            "waited for" => t.TweenScale(2f, 0.25f).SetRecyclable(),
-            _ => t.TweenPunchScale(Vector3.One, 0.25f).SetRecyclable(),
-        };
+        TweenBase first = kind == "waited for" ? t.TweenScale(2f, 0.25f).SetRecyclable() : t.TweenScale(2f, 0.25f);
         if (kind == "waited for") first.WaitForCompletion();
         host.Frames(4);
         Assert.False(first.IsActive());

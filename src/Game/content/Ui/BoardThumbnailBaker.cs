@@ -32,6 +32,12 @@ public sealed class BoardThumbnailBaker : Behaviour
     /// <summary>Boards built at once ahead of their pictures: a board takes a worker a frame or two to build.</summary>
     const int Ahead = 2;
 
+    /// <summary>
+    /// Pieces of baking done in this process (a board set building or pictured); a frame in
+    /// which it grows is a baking frame, which makes a picture's worth of garbage by nature.
+    /// </summary>
+    public static long WorkDone { get; private set; }
+
     void Update()
     {
         var renderer = IThumbnailRenderer.Current;
@@ -57,7 +63,11 @@ public sealed class BoardThumbnailBaker : Behaviour
     /// <summary>Starts building the next boards to picture, up to <see cref="Ahead"/> of them.</summary>
     void Plan()
     {
-        while (building.Count < Ahead && Next() is { } next) building.Add(next);
+        while (building.Count < Ahead && Next() is { } next)
+        {
+            building.Add(next);
+            WorkDone++;
+        }
     }
 
     /// <summary>The next board to picture that is not planned yet, its building started; null when there is none.</summary>
@@ -82,6 +92,7 @@ public sealed class BoardThumbnailBaker : Behaviour
 
     void Picture(IThumbnailRenderer renderer, int level, bool keep)
     {
+        WorkDone++;
         string path = BoardsManager.TemplatePath(level);
         var template = Resources.Load(path);
         if (template is null)
