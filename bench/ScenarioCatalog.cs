@@ -10,6 +10,8 @@ public static class ScenarioCatalog
         // A duel against the computer on board 1 (level 0) and on a bigger board (level 5).
         ["duel"] = _ => new DuelScenario(0),
         ["duel-big"] = _ => new DuelScenario(5),
+        // The game-over screen after a won duel, its fortune wheel turning.
+        ["gameover"] = _ => new GameOverScenario(),
         // A bubble-wrap sheet of 50 bubbles popped and refilled, and a squishy toy under the finger.
         ["wrap-toy"] = _ => new ToyScenario(100, squeeze: false),
         ["squishy"] = _ => new ToyScenario(400, squeeze: true),

@@ -14,9 +14,9 @@ internal static class PrefsText
     {
         ArgumentNullException.ThrowIfNull(text);
         var span = text.AsSpan();
-        int first = span.IndexOfAnyInRange('\uD800', '\uDFFF');
-        if (first < 0) return text;
-        for (int i = first; i < span.Length; i++)
+        // A plain walk: the runtime's search for a range of chars allocates on every call, and
+        // every read and write of a setting passes through here.
+        for (int i = 0; i < span.Length; i++)
         {
             if (!char.IsSurrogate(span[i])) continue;
             if (char.IsHighSurrogate(span[i]) && i + 1 < span.Length && char.IsLowSurrogate(span[i + 1]))
