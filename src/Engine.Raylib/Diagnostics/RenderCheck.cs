@@ -30,6 +30,7 @@ public sealed partial class RenderCheck
         check.Case("render-check-orthographic", check.Orthographic);
         check.Case("render-check-perspective", check.Perspective);
         check.Case("render-check-bubbles", check.Bubbles);
+        check.Case("render-check-wrap", check.Wrap);
         check.Dynamic();
         check.Partial();
         check.Sweep();

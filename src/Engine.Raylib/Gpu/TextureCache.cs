@@ -185,5 +185,6 @@ public static partial class TextureCache
             _ => TextureFilter.Bilinear,
         };
         SetTextureFilter(e.gpu, filter);
+        SetTextureWrap(e.gpu, t.wrapMode == TextureWrapMode.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
     }
 }

@@ -7,6 +7,16 @@ public enum FilterMode
     Trilinear,
 }
 
+/// <summary>What a texture shows beyond its edges, where sampling between texels reaches past them.</summary>
+public enum TextureWrapMode
+{
+    /// <summary>The edge texels go on: a picture drawn whole keeps its edges its own.</summary>
+    Clamp,
+
+    /// <summary>The opposite edge comes round again: for a texture that tiles.</summary>
+    Repeat,
+}
+
 /// <summary>An RGBA8 picture in memory; <see cref="Apply"/> tells the backend to upload it again.</summary>
 public sealed class Texture2D
 {
@@ -29,6 +39,12 @@ public sealed class Texture2D
     public int height { get; }
     public FilterMode filterMode { get; set; } = FilterMode.Bilinear;
     public bool mipmaps { get; set; } = true;
+
+    /// <summary>
+    /// Clamped unless asked: every picture of the game is drawn whole, and one that touches an edge
+    /// (a ribbon's fold, a gradient's top row) must not bleed into the opposite edge as it is filtered.
+    /// </summary>
+    public TextureWrapMode wrapMode { get; set; } = TextureWrapMode.Clamp;
 
     /// <summary>Packed 0xAABBGGRR (bytes R, G, B, A in memory), rows from the bottom up.</summary>
     /// <remarks>
