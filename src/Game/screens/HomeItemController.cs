@@ -7,6 +7,7 @@ public sealed class HomeItemController : LevelTile
 {
     public void Initialize(int index)
     {
+        if (Shows(index)) return;
         Clear(index);
         int status = StatusOf(index);
         if (status == LevelTable.Owned) OwnButton?.onClick.AddListener(() => TheGrandMaster.ChooseLevel(index));

@@ -11,6 +11,24 @@ public abstract class LevelTile : Behaviour
 
     protected Button? OwnButton => gameObject.GetComponent<Button>();
 
+    // What the tile was last made up for: a refresh with nothing changed (the lists are refreshed
+    // whole at every coin earned) keeps the tile as it is instead of making its badge again.
+    int madeFor = int.MinValue, madeWithStatus, madeWithLook;
+
+    /// <summary>
+    /// Whether the tile already shows <paramref name="index"/> at its current status (and look,
+    /// for tiles that have more than one); if not, the caller makes it up again from scratch.
+    /// </summary>
+    protected bool Shows(int index, int look = 0)
+    {
+        int status = StatusOf(index);
+        if (index == madeFor && status == madeWithStatus && look == madeWithLook) return true;
+        madeFor = index;
+        madeWithStatus = status;
+        madeWithLook = look;
+        return false;
+    }
+
     /// <summary>Forgets the last refresh: no action on the tile, no buy badge on it.</summary>
     protected void Clear(int index)
     {

@@ -13,6 +13,7 @@ public sealed class MiniItemController : LevelTile
 
     public void Initialize(int index)
     {
+        if (Shows(index, look: index == TheCollector.level ? 1 : 0)) return;
         Clear(index);
         isPlaying = index == TheCollector.level;
         // The board being played stands out in its list, so the player sees where he is.

@@ -19,6 +19,35 @@ public class EarnTests
         Assert.Equal(expected, PlayerPrefs.GetInt("coins", -1));
     }
 
+    /// <summary>
+    /// Every coin earned refreshes the home lists. A tile whose board did not change keeps its
+    /// badge as it is (making all of them again cost some 350 KB a coin); the tile of a board
+    /// just bought is made up again, without its badge.
+    /// </summary>
+    [Fact]
+    public void CoinGrant_KeepsUnchangedTilesAsTheyAre_AndABoughtBoardLosesItsBadge()
+    {
+        using var game = AdGame.Start(AdTestSettings.Make());
+        var list = TheCollector.levelsController!;
+        var tile = Screens.ScreenDriver.Tile(list, 8);
+        var badge = Screens.ScreenDriver.BuyButtonOn(tile);
+        Assert.NotNull(badge);
+        TheGrandMaster.Earn(RewardType.COIN, 10, true);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        TheGrandMaster.Earn(RewardType.COIN, 10, true);
+        long made = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.Frame();
+        Assert.Same(badge, Screens.ScreenDriver.BuyButtonOn(tile));
+        Assert.True(made < 16_000, $"a coin earned allocated {made} bytes");
+
+        TheCollector.coins = 5000;
+        TheGrandMaster.BuyLevelWithCoin(8);
+        game.Frame();
+        Assert.Equal(0, Screens.ScreenDriver.BuyBadges(tile));
+        tile.GetComponent<Button>()!.onClick.Invoke();
+        Assert.Equal(8, TheCollector.level);
+    }
+
     [Fact]
     public void CoinGrant_NeverWrapsToANegativeBalance()
     {
