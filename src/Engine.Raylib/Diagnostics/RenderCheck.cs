@@ -33,6 +33,7 @@ public sealed partial class RenderCheck
         check.Dynamic();
         check.Partial();
         check.Sweep();
+        check.ScenePicturesUploadFirst();
         return check.result;
     }
 
