@@ -15,7 +15,8 @@ public sealed partial class RenderCheck
     /// <summary>
     /// What a scene may draw is uploaded in its first frame: pictures and materials kept in a
     /// component's fields and the material of a hidden object, not when they are first seen; a
-    /// bare texture a component keeps is left alone.
+    /// bare texture a component keeps is left alone. A picture made later and worked out ahead is
+    /// uploaded as it is worked out.
     /// </summary>
     void ScenePicturesUploadFirst()
     {
@@ -45,5 +46,10 @@ public sealed partial class RenderCheck
         foreach (var t in new[] { faces[0], faces[1], spare, hiddenLook })
             Expect(t.BackendHandle is not null, $"scene pictures: '{t.name}' was not uploaded in the scene's first frame");
         Expect(holder.data.BackendHandle is null && holder.data.hasPixels, "scene pictures: a bare texture a component keeps was uploaded");
+
+        // A picture made in play (a board's thumbnail) and worked out ahead goes up at once.
+        var made = Plain("check made in play", Color.gray);
+        InterfacePictures.Prepare(Sprite.Create(made));
+        Expect(made.BackendHandle is not null, "scene pictures: a picture worked out ahead in play was left for its first draw");
     }
 }

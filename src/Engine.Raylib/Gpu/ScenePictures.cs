@@ -75,7 +75,7 @@ public static class ScenePictures
     static void Picture(Sprite? s)
     {
         if (s is null || !seen.Add(s)) return;
-        // The painter's facts read the pixels, which the upload may let go: they come first.
+        // The facts first: they read the pixels, which the upload may let go.
         InterfacePictures.Prepare(s);
         Texture(s.texture);
     }
