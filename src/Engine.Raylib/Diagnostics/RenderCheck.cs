@@ -34,6 +34,7 @@ public sealed partial class RenderCheck
         check.Dynamic();
         check.Partial();
         check.Sweep();
+        check.ScenePicturesUploadFirst();
         return check.result;
     }
 

@@ -57,6 +57,7 @@ public sealed partial class RaylibRunner
         bool offscreen = BeginSceneTarget();
         try
         {
+            UploadScenePictures(host);
             Renderer.TargetGeneration = offscreen ? sceneTarget!.Generation : -1;
             Renderer.Draw(host);
             if (offscreen) ResolveSceneTarget();

@@ -45,6 +45,7 @@ public sealed partial class RaylibRunner : IDisposable
             if (sceneTarget is null) Console.Error.WriteLine("warning: this OpenGL gives no multisampled target; the scene is drawn without anti-aliasing");
         }
         Renderer = new SceneRenderer { TextureLookup = TextureCache.Get };
+        TextureCache.WindowOpenOnThisThread();
         Ui = ui ?? GameUiPainter.Instance;
         Ui.Initialize();
         if (options.Fullscreen) ToggleFullscreen();

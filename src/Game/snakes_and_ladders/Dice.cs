@@ -64,6 +64,10 @@ public sealed partial class Dice : Behaviour
         originalDiceRot = transform.rotation;
         playerNumber = (OnResultRollingPlayer1 is not null ? 1 : 0) + (OnResultRollingPlayer2 is not null ? 1 : 0);
         playerMove.OnCompleteMoving += OnNextTurn;
+        // The routine of the throws sleeps from now on until the first throw wakes it, and the
+        // race's tweens wait in the pool: a turn makes neither.
+        thrower = StartCoroutine(Throws(once: false));
+        TweenStock.Fill();
         Hold();
         if (look != null && blueDiceMaterial is not null) look.material = blueDiceMaterial;
     }

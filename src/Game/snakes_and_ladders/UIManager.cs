@@ -30,6 +30,7 @@ public sealed partial class UIManager : Behaviour
         instance = this;
         // The squares and the dice are shown through the game: their texts are made while the board is built.
         for (int n = 0; n <= 100; n++) NumberText.Of(n);
+        shrinkScore = ShrinkScore;
     }
 
     void Start()
@@ -66,7 +67,7 @@ public sealed partial class UIManager : Behaviour
         Tween.Kill(rt);
         rt.localScale = Vector3.Zero;
         SoundManager.Instance?.PlayDelay(SoundManager.Instance.PointShow, 0.33f);
-        rt.TweenScale(1.8f, 1f).SetEase(Ease.OutBounce).OnComplete(shrinkScore ??= ShrinkScore).SetRecyclable();
+        rt.TweenScale(1.8f, 1f).SetEase(Ease.OutBounce).OnComplete(shrinkScore).SetRecyclable();
     }
 
     // Made once: every throw shows its score the same way.

@@ -35,7 +35,7 @@ public sealed partial class playerMove
                 Face(target, moveTime);
                 transform.TweenJump(target, HopHeight, 1, moveTime).SetEase(Ease.InOutSine).SetRecyclable();
                 SoundManager.Instance?.Play(SoundManager.Instance.Jump);
-                yield return hopWait ??= new WaitForSeconds(moveTime + 0.1f);
+                yield return hopWait;
             }
 
             currenPos = Math.Min(totalSteps, currenPos + numberSteps);
@@ -51,7 +51,7 @@ public sealed partial class playerMove
                 UIManager.instance?.UpdatePlayerPosUI(playerIndex, destination);
                 // The ride along the snake's back or up the ladder.
                 StartRide(mapManager.GetRide(currenPos));
-                yield return rideWait ??= new WaitWhile(() => riding);
+                yield return rideWait;
                 transform.position = level;
                 currenPos = destination;
                 isMoving = false;
@@ -92,11 +92,15 @@ public sealed partial class playerMove
         rideBaseY = transform.position.Y;
         riding = true;
         if (way.Count > 1) Face(way[1] with { Y = rideBaseY }, moveTime);
-        Tween.To(transform, static _ => 0f, static (t, f) => ((Transform)t).GetComponent<playerMove>()!.RideAt(f), 1f, duration)
+        Tween.To(transform, RideStart, RideStep, 1f, duration)
             .SetEase(Ease.OutQuad)
-            .OnKill(rideOver ??= () => riding = false)
+            .OnKill(rideOver)
             .SetRecyclable();
     }
+
+    // The ride's accessors and waits, made with the pawn: the first ride makes none of them.
+    static readonly Func<object, float> RideStart = static _ => 0f;
+    static readonly Action<object, float> RideStep = static (t, f) => ((Transform)t).GetComponent<playerMove>()!.RideAt(f);
 
     IReadOnlyList<Vector3> rideWay = [];
     float rideBaseY;

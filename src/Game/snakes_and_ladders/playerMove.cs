@@ -60,7 +60,13 @@ public sealed partial class playerMove : Behaviour
         else Engine.Debug.LogError("number of player is greater than 2 or smaller than 1 !! ");
         model = transform.childCount > 0 ? transform.GetChild(0) : null;
         if (model != null) originalLocalScale = model.localScale;
+        hopWait = new WaitForSeconds(moveTime + 0.1f);
+        rideOver = () => riding = false;
+        rideWait = new WaitWhile(() => riding);
     }
+
+    // The routine of the moves sleeps from the start until the first move wakes it.
+    void Start() => mover = StartCoroutine(Moves(once: false));
 
     void OnDestroy()
     {

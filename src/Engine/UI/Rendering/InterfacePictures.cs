@@ -8,13 +8,21 @@ namespace Engine;
 /// </summary>
 public static class InterfacePictures
 {
-    /// <summary>Works out what the painter needs of one picture.</summary>
+    /// <summary>
+    /// Set by a window's backend: uploads a picture's texture now (where it can; elsewhere it does
+    /// nothing), so the first frame that shows the picture does not.
+    /// </summary>
+    public static Action<Texture2D>? Upload { get; set; }
+
+    /// <summary>Works out what the painter needs of one picture, then has the backend upload it.</summary>
     public static void Prepare(Sprite? sprite)
     {
         if (sprite is null) return;
         TextureFacts.IsPlainWhite(sprite.texture);
         OpaqueCells.Of(sprite);
         ClearCorners.Of(sprite);
+        // After the facts: an upload may let the managed pixels go, and the facts read them.
+        Upload?.Invoke(sprite.texture);
     }
 
     /// <summary>Works out what the painter needs of every picture under <paramref name="root"/>, hidden ones too.</summary>

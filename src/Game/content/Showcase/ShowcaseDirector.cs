@@ -32,16 +32,22 @@ public sealed class ShowcaseDirector : Behaviour
         }
     }
 
-    /// <summary>A waiting routine: the die is thrown again every few seconds.</summary>
+    /// <summary>A waiting routine: the die is thrown again every few seconds (the one pause made once).</summary>
     IEnumerator DropEvery(float seconds)
     {
         yield return new WaitForSeconds(0.3f);
+        var pause = new WaitForSeconds(seconds);
         while (true)
         {
             Drop();
-            yield return new WaitForSeconds(seconds);
+            yield return pause;
         }
     }
+
+    /// <summary>The status line for each face, made once: every throw ends on one of them.</summary>
+    static readonly string[] Shows = ["The die shows 0", "The die shows 1", "The die shows 2", "The die shows 3", "The die shows 4", "The die shows 5", "The die shows 6"];
+
+    static string Shown(int face) => (uint)face < (uint)Shows.Length ? Shows[face] : $"The die shows {face}";
 
     public void Drop()
     {
@@ -94,7 +100,7 @@ public sealed class ShowcaseDirector : Behaviour
         {
             resting = true;
             lastRead = DiceController.FaceUp(die);
-            ui?.SetStatus($"The die shows {lastRead}");
+            ui?.SetStatus(Shown(lastRead.Value));
             ui?.SetFill(1f);
         }
     }

@@ -66,6 +66,8 @@ public static class BoardPictures
             return;
         }
         var sprite = Sprite.Create(picture);
+        // Worked out and uploaded in the frame that made it, not in the first that shows its tile.
+        InterfacePictures.Prepare(sprite);
         lock (rendered) rendered[level] = sprite;
         foreach (var (l, image) in shown)
             if (l == level && image != null) image.sprite = sprite;

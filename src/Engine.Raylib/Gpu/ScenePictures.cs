@@ -1,0 +1,110 @@
+using System.Reflection;
+
+namespace Engine.RaylibBackend;
+
+/// <summary>
+/// Uploads what a scene may draw in the frame it opens: the textures of every material and
+/// picture its components hold, on hidden objects too, and in fields of their own (a die's six
+/// faces of which one is shown at a time, the materials a piece changes into), with the facts the
+/// interface painter works out of each picture. Otherwise each would be uploaded, and its records
+/// made, in the middle of play, the first frame it is seen.
+/// </summary>
+/// <remarks>
+/// Only what draws is uploaded: textures reached through a material or a picture. A bare texture
+/// a component keeps may be one it reads on a worker, and an upload lets its pixels go.
+/// </remarks>
+public static class ScenePictures
+{
+    /// <summary>Per component type, its fields (its bases' too) that can hold a picture or a material.</summary>
+    static readonly Dictionary<Type, FieldInfo[]> fieldsOf = new();
+
+    static readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
+    static readonly List<Component> components = new();
+
+    /// <summary>Uploads the textures <paramref name="scene"/>'s components may draw; returns how many it uploaded.</summary>
+    public static int Upload(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        int before = TextureCache.count;
+        try
+        {
+            foreach (var root in scene.GetRootGameObjects())
+            {
+                components.Clear();
+                root.GetComponentsInChildren(includeInactive: true, components);
+                foreach (var c in components) Visit(c);
+            }
+        }
+        finally
+        {
+            components.Clear();
+            seen.Clear();
+        }
+        return TextureCache.count - before;
+    }
+
+    static void Visit(Component c)
+    {
+        foreach (var field in FieldsOf(c.GetType()))
+        {
+            switch (field.GetValue(c))
+            {
+                case Sprite s: Picture(s); break;
+                case Material m: Material(m); break;
+                case Sprite?[] sprites:
+                    foreach (var s in sprites) Picture(s);
+                    break;
+                case Material?[] materials:
+                    foreach (var m in materials) Material(m);
+                    break;
+                case List<Sprite> sprites:
+                    foreach (var s in sprites) Picture(s);
+                    break;
+                case List<Material> materials:
+                    foreach (var m in materials) Material(m);
+                    break;
+            }
+        }
+        if (c is RawImage { texture: { } raw } && seen.Add(raw))
+        {
+            TextureFacts.IsPlainWhite(raw);
+            TextureCache.Get(raw);
+        }
+    }
+
+    static void Picture(Sprite? s)
+    {
+        if (s is null || !seen.Add(s)) return;
+        // The facts first: they read the pixels, which the upload may let go.
+        InterfacePictures.Prepare(s);
+        Texture(s.texture);
+    }
+
+    static void Material(Material? m)
+    {
+        if (m is null || !seen.Add(m)) return;
+        Texture(m.mainTexture);
+    }
+
+    static void Texture(Texture2D? t)
+    {
+        if (t is null || !seen.Add(t)) return;
+        TextureCache.Get(t);
+    }
+
+    static FieldInfo[] FieldsOf(Type type)
+    {
+        if (fieldsOf.TryGetValue(type, out var known)) return known;
+        var found = new List<FieldInfo>();
+        for (var t = type; t is not null && t != typeof(object); t = t.BaseType)
+        {
+            foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                if (Holds(f.FieldType)) found.Add(f);
+        }
+        return fieldsOf[type] = found.ToArray();
+    }
+
+    static bool Holds(Type t) =>
+        t == typeof(Sprite) || t == typeof(Material) || t == typeof(Sprite[]) || t == typeof(Material[])
+        || t == typeof(List<Sprite>) || t == typeof(List<Material>);
+}
