@@ -4,13 +4,31 @@ using Engine.RaylibBackend;
 namespace BubbleDuel.Bench;
 
 /// <summary>
-/// Whole frames in a real 540 × 960 window, uncapped: first a bare window that only clears, then
-/// the scenario, in the same process so both see the same machine state.
+/// Whole frames in a real 540 × 960 window, uncapped: a bare window that only clears (the 4x
+/// target when there is one, resolved into the window and presented, as a scene frame does) and
+/// the scenario, in the same window.
 /// </summary>
+/// <remarks>
+/// The bare window's time moves with whatever else the machine does, and a long block of bare
+/// frames before the scene caught a different moment from the scene's. So after the scene's
+/// warm-up the two are measured in alternating blocks of <see cref="BlockFrames"/> frames, bare
+/// and scene, then scene and bare, and so on (each kind is as often first as second), and both
+/// see the same load, clock speed and warm renderer threads. The first frame of a block after
+/// one of the other kind is run and not counted: a bare frame wipes the scene's kept pixels, so
+/// that scene frame redraws the whole view, which is the switch's cost, not the scene's.
+/// </remarks>
 public static class WindowBench
 {
     public sealed record Result(double FirstFrameAfterProcessStartMs, double FirstFrameAfterMainMs, FrameStats Bare, FrameStats Scene, PassMedians Passes, RenderStats Drawn, MemoryFigures BareMemory, MemoryFigures SceneMemory, RoundTrips.Result? Trips)
     {
+        /// <summary>How the bare figure was measured.</summary>
+        public string BareMethod { get; init; } = "";
+
+        /// <summary>The lowest and highest median of one block of bare frames.</summary>
+        public double BareBlockMinMs { get; init; }
+
+        public double BareBlockMaxMs { get; init; }
+
         /// <summary>What the redraw check found, when it ran.</summary>
         public string? RedrawCheck { get; init; }
 
@@ -22,6 +40,28 @@ public static class WindowBench
 
     /// <summary>Frames of a scenario's start-up kept with the warm-up's, at most.</summary>
     const int SetupFramesKept = 2000;
+
+    /// <summary>Measured frames in one block of bare or of scene frames.</summary>
+    public const int BlockFrames = 30;
+
+    /// <summary>How the bare figure was measured, for the report.</summary>
+    public static string BareMethod(int frames) =>
+        $"bare window: clears, resolves and presents; measured in blocks of {BlockFrames} frames alternating with the scene's ({Schedule(frames).Count / 2} of each: bare then scene, scene then bare, ...), the first frame after a switch not counted";
+
+    /// <summary>The measuring blocks in order: (bare?, frames). Bare and scene alternate, bare first in even pairs and second in odd ones.</summary>
+    public static IReadOnlyList<(bool bare, int frames)> Schedule(int frames)
+    {
+        var blocks = new List<(bool, int)>();
+        for (int done = 0, pair = 0; done < frames; pair++)
+        {
+            int n = Math.Min(BlockFrames, frames - done);
+            bool bareFirst = pair % 2 == 0;
+            blocks.Add((bareFirst, n));
+            blocks.Add((!bareFirst, n));
+            done += n;
+        }
+        return blocks;
+    }
 
     public static Result Run(BenchScenario scenario, BenchOptions o, DateTime processStart, long mainEntered)
     {
@@ -35,7 +75,6 @@ public static class WindowBench
         var bare = new FrameSamples(o.Frames);
         Action bareFrame = () => runner.StepBare(clear);
         for (int i = 0; i < o.Warmup; i++) bareFrame();
-        for (int i = 0; i < o.Frames; i++) bare.Measure(bareFrame);
         var bareMemory = MemoryFigures.Take();
 
         runner.CheckRedraws = o.CheckRedraw;
@@ -77,14 +116,38 @@ public static class WindowBench
         var scene = new FrameSamples(o.Frames);
         var passes = new PassSamples(o.Frames);
         var events = new FrameEvents(o.Frames);
-        for (int i = 0; i < o.Frames; i++)
+        // Where each bare block starts among the bare frames (its medians are taken afterwards: nothing allocates between the measured frames).
+        var bareStarts = new int[Schedule(o.Frames).Count / 2 + 1];
+        int bareBlockCount = 0;
+        bool lastBare = false;
+        foreach (var (isBare, n) in Schedule(o.Frames))
         {
-            scenario.Drive(host, input, frame++);
-            if (o.Shot is { } shot && shot.frame == i) runner.RequestScreenshot(Path.GetFullPath(shot.file));
-            events.Begin();
-            scene.Measure(sceneFrame);
-            events.End();
-            passes.Add(runner);
+            bool switched = isBare != lastBare;
+            lastBare = isBare;
+            if (isBare)
+            {
+                if (switched) bareFrame();
+                bareStarts[bareBlockCount++] = bare.Count;
+                for (int i = 0; i < n; i++) bare.Measure(bareFrame);
+                // The bare clears wiped the scene's pixels from the target.
+                runner.Renderer.RedrawAllNext();
+                continue;
+            }
+            if (switched)
+            {
+                scenario.Drive(host, input, frame++);
+                sceneFrame();
+            }
+            for (int k = 0; k < n; k++)
+            {
+                int i = scene.Count;
+                scenario.Drive(host, input, frame++);
+                if (o.Shot is { } shot && shot.frame == i) runner.RequestScreenshot(Path.GetFullPath(shot.file));
+                events.Begin();
+                scene.Measure(sceneFrame);
+                events.End();
+                passes.Add(runner);
+            }
         }
         if (o.Shot is { frame: < 0 } after)
         {
@@ -100,11 +163,17 @@ public static class WindowBench
             runner.Step(host, HeadlessBench.Step);
             Console.WriteLine(shot.Succeeded ? $"screenshot: {picture}" : $"screenshot failed: {shot.Error}");
         }
+        bareStarts[bareBlockCount] = bare.Count;
+        var bareBlocks = new double[bareBlockCount];
+        for (int b = 0; b < bareBlockCount; b++) bareBlocks[b] = bare.MedianOf(bareStarts[b], bareStarts[b + 1]);
         var sceneMemory = MemoryFigures.Take();
         var summary = (bare.Summarise(), scene.Summarise(), passes.Medians(), runner.Renderer.LastFrame);
         var trips = o.RoundTrips > 0 ? RoundTrips.Run(host, o.RoundTrips, RunFrames) : null;
         return new Result(afterStart, afterMain, summary.Item1, summary.Item2, summary.Item3, summary.Item4, bareMemory, sceneMemory, trips)
         {
+            BareMethod = BareMethod(o.Frames),
+            BareBlockMinMs = bareBlocks.Length == 0 ? 0 : bareBlocks.Min(),
+            BareBlockMaxMs = bareBlocks.Length == 0 ? 0 : bareBlocks.Max(),
             RedrawCheck = o.CheckRedraw
                 ? $"redraw check: {runner.RedrawChecks} partial frames compared with full redraws, {runner.RedrawMismatches} differed"
                   + (runner.FirstRedrawMismatch is { } m ? $"; first: {m}" : "")
