@@ -9,13 +9,14 @@ namespace BubbleDuel.Bench;
 /// the scenario, in the same window.
 /// </summary>
 /// <remarks>
-/// The bare window's time moves with whatever else the machine does, and a long block of bare
-/// frames before the scene caught a different moment from the scene's. So after the scene's
-/// warm-up the two are measured in alternating blocks of <see cref="BlockFrames"/> frames, bare
-/// and scene, then scene and bare, and so on (each kind is as often first as second), and both
-/// see the same load, clock speed and warm renderer threads. The first frame of a block after
-/// one of the other kind is run and not counted: a bare frame wipes the scene's kept pixels, so
-/// that scene frame redraws the whole view, which is the switch's cost, not the scene's.
+/// The bare window's time moves with whatever else the machine does (its frames mostly move
+/// memory, which other work on the machine competes for, from one moment to the next), and a
+/// long block of bare frames before the scene caught a different moment from the scene's. So
+/// after the scene's warm-up the two are measured interleaved, frame by frame, in the order bare,
+/// scene, scene, bare, bare, scene, ... (each kind is as often first as second), and both see
+/// the same load, clock speed and warm renderer threads. The bare frames clear and resolve a
+/// multisampled target of their own, the same size as the scene's, so the scene's kept pixels
+/// survive them.
 /// </remarks>
 public static class WindowBench
 {
@@ -24,7 +25,7 @@ public static class WindowBench
         /// <summary>How the bare figure was measured.</summary>
         public string BareMethod { get; init; } = "";
 
-        /// <summary>The lowest and highest median of one block of bare frames.</summary>
+        /// <summary>The lowest and highest median of <see cref="BareBlockFrames"/> bare frames in a row.</summary>
         public double BareBlockMinMs { get; init; }
 
         public double BareBlockMaxMs { get; init; }
@@ -41,27 +42,15 @@ public static class WindowBench
     /// <summary>Frames of a scenario's start-up kept with the warm-up's, at most.</summary>
     const int SetupFramesKept = 2000;
 
-    /// <summary>Measured frames in one block of bare or of scene frames.</summary>
-    public const int BlockFrames = 30;
-
     /// <summary>How the bare figure was measured, for the report.</summary>
     public static string BareMethod(int frames) =>
-        $"bare window: clears, resolves and presents; measured in blocks of {BlockFrames} frames alternating with the scene's ({Schedule(frames).Count / 2} of each: bare then scene, scene then bare, ...), the first frame after a switch not counted";
+        $"bare window: clears its own 4x target, resolves and presents; its {frames} frames interleaved with the scene's (bare, scene, scene, bare, ...)";
 
-    /// <summary>The measuring blocks in order: (bare?, frames). Bare and scene alternate, bare first in even pairs and second in odd ones.</summary>
-    public static IReadOnlyList<(bool bare, int frames)> Schedule(int frames)
-    {
-        var blocks = new List<(bool, int)>();
-        for (int done = 0, pair = 0; done < frames; pair++)
-        {
-            int n = Math.Min(BlockFrames, frames - done);
-            bool bareFirst = pair % 2 == 0;
-            blocks.Add((bareFirst, n));
-            blocks.Add((!bareFirst, n));
-            done += n;
-        }
-        return blocks;
-    }
+    /// <summary>Whether measured pair <paramref name="pair"/> runs its bare frame first: every other pair, so each kind leads as often.</summary>
+    public static bool BareFirst(int pair) => pair % 2 == 0;
+
+    /// <summary>Bare frames per range whose medians are reported, to show how the bare figure moves within a run.</summary>
+    public const int BareBlockFrames = 30;
 
     public static Result Run(BenchScenario scenario, BenchOptions o, DateTime processStart, long mainEntered)
     {
@@ -116,38 +105,20 @@ public static class WindowBench
         var scene = new FrameSamples(o.Frames);
         var passes = new PassSamples(o.Frames);
         var events = new FrameEvents(o.Frames);
-        // Where each bare block starts among the bare frames (its medians are taken afterwards: nothing allocates between the measured frames).
-        var bareStarts = new int[Schedule(o.Frames).Count / 2 + 1];
-        int bareBlockCount = 0;
-        bool lastBare = false;
-        foreach (var (isBare, n) in Schedule(o.Frames))
+        Action bareKeeping = () => runner.StepBare(clear, keepScenePixels: true);
+        // The bare frames' own target is made before measuring, and warmed as the scene was.
+        for (int i = 0; i < o.Warmup; i++) bareKeeping();
+        for (int i = 0; i < o.Frames; i++)
         {
-            bool switched = isBare != lastBare;
-            lastBare = isBare;
-            if (isBare)
-            {
-                if (switched) bareFrame();
-                bareStarts[bareBlockCount++] = bare.Count;
-                for (int i = 0; i < n; i++) bare.Measure(bareFrame);
-                // The bare clears wiped the scene's pixels from the target.
-                runner.Renderer.RedrawAllNext();
-                continue;
-            }
-            if (switched)
-            {
-                scenario.Drive(host, input, frame++);
-                sceneFrame();
-            }
-            for (int k = 0; k < n; k++)
-            {
-                int i = scene.Count;
-                scenario.Drive(host, input, frame++);
-                if (o.Shot is { } shot && shot.frame == i) runner.RequestScreenshot(Path.GetFullPath(shot.file));
-                events.Begin();
-                scene.Measure(sceneFrame);
-                events.End();
-                passes.Add(runner);
-            }
+            bool bareFirst = BareFirst(i);
+            if (bareFirst) bare.Measure(bareKeeping);
+            scenario.Drive(host, input, frame++);
+            if (o.Shot is { } shot && shot.frame == i) runner.RequestScreenshot(Path.GetFullPath(shot.file));
+            events.Begin();
+            scene.Measure(sceneFrame);
+            events.End();
+            passes.Add(runner);
+            if (!bareFirst) bare.Measure(bareKeeping);
         }
         if (o.Shot is { frame: < 0 } after)
         {
@@ -163,9 +134,8 @@ public static class WindowBench
             runner.Step(host, HeadlessBench.Step);
             Console.WriteLine(shot.Succeeded ? $"screenshot: {picture}" : $"screenshot failed: {shot.Error}");
         }
-        bareStarts[bareBlockCount] = bare.Count;
-        var bareBlocks = new double[bareBlockCount];
-        for (int b = 0; b < bareBlockCount; b++) bareBlocks[b] = bare.MedianOf(bareStarts[b], bareStarts[b + 1]);
+        var bareBlocks = new double[(bare.Count + BareBlockFrames - 1) / BareBlockFrames];
+        for (int b = 0; b < bareBlocks.Length; b++) bareBlocks[b] = bare.MedianOf(b * BareBlockFrames, Math.Min(bare.Count, (b + 1) * BareBlockFrames));
         var sceneMemory = MemoryFigures.Take();
         var summary = (bare.Summarise(), scene.Summarise(), passes.Medians(), runner.Renderer.LastFrame);
         var trips = o.RoundTrips > 0 ? RoundTrips.Run(host, o.RoundTrips, RunFrames) : null;

@@ -75,6 +75,7 @@ public sealed partial class RaylibRunner : IDisposable
         Ui.Shutdown();
         Renderer.Dispose();
         sceneTarget?.Dispose();
+        bareTarget?.Dispose();
         Platform.Dispose();
         CloseWindow();
     }
