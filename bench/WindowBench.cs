@@ -136,6 +136,7 @@ public static class WindowBench
         }
         var bareBlocks = new double[(bare.Count + BareBlockFrames - 1) / BareBlockFrames];
         for (int b = 0; b < bareBlocks.Length; b++) bareBlocks[b] = bare.MedianOf(b * BareBlockFrames, Math.Min(bare.Count, (b + 1) * BareBlockFrames));
+        runner.FreeBareTarget();
         var sceneMemory = MemoryFigures.Take();
         var summary = (bare.Summarise(), scene.Summarise(), passes.Medians(), runner.Renderer.LastFrame);
         var trips = o.RoundTrips > 0 ? RoundTrips.Run(host, o.RoundTrips, RunFrames) : null;
