@@ -62,7 +62,9 @@ public static class WindowBench
         double afterMain = Environment.TickCount64 - mainEntered;
 
         var bare = new FrameSamples(o.Frames);
-        Action bareFrame = () => runner.StepBare(clear);
+        // Bare frames draw into a target of their own (made by the first of them, so that it is
+        // counted in the bare window's memory as well as in the scene's).
+        Action bareFrame = () => runner.StepBare(clear, keepScenePixels: true);
         for (int i = 0; i < o.Warmup; i++) bareFrame();
         var bareMemory = MemoryFigures.Take();
 
@@ -105,20 +107,19 @@ public static class WindowBench
         var scene = new FrameSamples(o.Frames);
         var passes = new PassSamples(o.Frames);
         var events = new FrameEvents(o.Frames);
-        Action bareKeeping = () => runner.StepBare(clear, keepScenePixels: true);
-        // The bare frames' own target is made before measuring, and warmed as the scene was.
-        for (int i = 0; i < o.Warmup; i++) bareKeeping();
+        // The bare frames are warmed again, as the scene was.
+        for (int i = 0; i < o.Warmup; i++) bareFrame();
         for (int i = 0; i < o.Frames; i++)
         {
             bool bareFirst = BareFirst(i);
-            if (bareFirst) bare.Measure(bareKeeping);
+            if (bareFirst) bare.Measure(bareFrame);
             scenario.Drive(host, input, frame++);
             if (o.Shot is { } shot && shot.frame == i) runner.RequestScreenshot(Path.GetFullPath(shot.file));
             events.Begin();
             scene.Measure(sceneFrame);
             events.End();
             passes.Add(runner);
-            if (!bareFirst) bare.Measure(bareKeeping);
+            if (!bareFirst) bare.Measure(bareFrame);
         }
         if (o.Shot is { frame: < 0 } after)
         {
@@ -136,7 +137,6 @@ public static class WindowBench
         }
         var bareBlocks = new double[(bare.Count + BareBlockFrames - 1) / BareBlockFrames];
         for (int b = 0; b < bareBlocks.Length; b++) bareBlocks[b] = bare.MedianOf(b * BareBlockFrames, Math.Min(bare.Count, (b + 1) * BareBlockFrames));
-        runner.FreeBareTarget();
         var sceneMemory = MemoryFigures.Take();
         var summary = (bare.Summarise(), scene.Summarise(), passes.Medians(), runner.Renderer.LastFrame);
         var trips = o.RoundTrips > 0 ? RoundTrips.Run(host, o.RoundTrips, RunFrames) : null;

@@ -66,13 +66,6 @@ public sealed partial class RaylibRunner
 
     MultisampleTarget? bareTarget;
 
-    /// <summary>Frees the bare frames' own target (so that it does not count in what the scene holds).</summary>
-    public void FreeBareTarget()
-    {
-        bareTarget?.Dispose();
-        bareTarget = null;
-    }
-
     /// <summary>Time of the last drawn frame's passes.</summary>
     public FrameBreakdown LastBreakdown { get; private set; }
 
