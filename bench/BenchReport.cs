@@ -25,6 +25,7 @@ public sealed record BenchReport(
             Row(w, "window 540x960, bare clear", win.Bare);
             Row(w, "window 540x960, scene", win.Scene);
             w.WriteLine($"{"window scene minus bare",-34}{win.Scene.MedianMs - win.Bare.MedianMs,10:F4}{win.Scene.P99Ms - win.Bare.P99Ms,10:F4}");
+            w.WriteLine($"{win.BareMethod}; medians of {WindowBench.BareBlockFrames} bare frames in a row from {win.BareBlockMinMs:F3} to {win.BareBlockMaxMs:F3} ms");
             w.WriteLine($"scene frame medians by pass: 3D {win.Passes.SceneMs:F3} ms, interface {win.Passes.UiMs:F3} ms, present {win.Passes.PresentMs:F3} ms (the rest is the update)");
             w.WriteLine($"per frame (median): {win.Passes.Overdraw:F2} screens of blended interface pixels, {win.Passes.DrawCalls:F0} draw calls (3D meshes + interface meshes)");
             w.WriteLine($"3D view redrawn per frame (median): {win.Passes.Redrawn3D:P1}; {win.Passes.PartialFrames:P0} of frames kept some of the last frame's 3D pixels");

@@ -31,6 +31,14 @@ public sealed class FrameSamples
         Count++;
     }
 
+    /// <summary>The median time of the frames measured from <paramref name="from"/> up to <paramref name="to"/>.</summary>
+    public double MedianOf(int from, int to)
+    {
+        var sorted = ms.AsSpan(from, to - from).ToArray();
+        Array.Sort(sorted);
+        return Percentile(sorted, 0.5);
+    }
+
     public FrameStats Summarise()
     {
         var sorted = ms.AsSpan(0, Count).ToArray();

@@ -38,4 +38,20 @@ internal static partial class GlClear
         }
         Raylib_cs.Rlgl.ClearScreenBuffers();
     }
+
+    /// <summary>Clears only the stencil (inside the scissor, if one is on), keeping colour and depth. False where glClear cannot be called.</summary>
+    public static bool StencilOnly()
+    {
+        if (!available) return false;
+        try
+        {
+            Clear(StencilBit);
+            return true;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            available = false;
+            return false;
+        }
+    }
 }

@@ -73,7 +73,7 @@ public sealed partial class SceneRenderer
     /// <summary>
     /// Stencil values tell each redrawn rectangle's samples from the rest: a full clear writes 0,
     /// the rectangles since then have written 1, 2, 3…, so no value can stand in two places. When
-    /// the values run out the next frame is a full redraw.
+    /// the values run out the stencil alone is cleared to 0 and they start again.
     /// </summary>
     const int LastStencilValue = 255;
 
@@ -93,7 +93,14 @@ public sealed partial class SceneRenderer
             cam.orthographic, cam.fieldOfView, cam.orthographicSize, cam.nearClipPlane, cam.farClipPlane, cam.aspect);
         stamp++;
         regions.Reset(port.Pixels);
-        viewChanged = !lastViewValid || key != lastView || redrawAllNext || stencilValue + RedrawRegions.MaxRegions > LastStencilValue;
+        viewChanged = !lastViewValid || key != lastView || redrawAllNext;
+        // Out of stencil values: they start again from a stencil cleared to 0, which keeps every
+        // pixel (a full redraw would do too, at the cost of a whole frame).
+        if (!viewChanged && stencilValue + RedrawRegions.MaxRegions > LastStencilValue)
+        {
+            if (GlClear.StencilOnly()) stencilValue = 0;
+            else viewChanged = true;
+        }
         if (viewChanged) regions.RedrawEverything();
         lastView = key;
         lastViewValid = true;

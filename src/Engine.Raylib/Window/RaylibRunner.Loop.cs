@@ -33,18 +33,38 @@ public sealed partial class RaylibRunner
         Frames++;
     }
 
-    /// <summary>A frame that only clears the window: the benchmark's baseline.</summary>
-    public void StepBare(Engine.Color clear)
+    /// <summary>
+    /// A frame that only clears the window: the benchmark's baseline. With
+    /// <paramref name="keepScenePixels"/> it clears and resolves a second multisampled target of
+    /// the same size instead of the scene's, so the scene's kept pixels survive it (the benchmark
+    /// measures bare frames between scene frames).
+    /// </summary>
+    public void StepBare(Engine.Color clear, bool keepScenePixels = false)
     {
         ApplyPacing(null, false);
         LastFrameSeconds = clock.Lap();
         BeginDrawing();
-        bool offscreen = BeginSceneTarget();
+        var target = sceneTarget;
+        if (keepScenePixels && target is not null)
+        {
+            bareTarget ??= MultisampleTarget.Open(GetRenderWidth(), GetRenderHeight());
+            // Without a second target the scene's pixels go, and its next frame redraws them all.
+            if (bareTarget is not null) target = bareTarget;
+            else Renderer.RedrawAllNext();
+        }
+        bool offscreen = target is not null && target.Resize(GetRenderWidth(), GetRenderHeight());
+        if (offscreen) target!.Begin();
         ClearBackground(RaylibSpace.ToBytes(clear));
-        if (offscreen) ResolveSceneTarget();
+        if (offscreen)
+        {
+            Raylib_cs.Rlgl.DrawRenderBatchActive();
+            target!.ResolveToWindow();
+        }
         EndDrawing();
         Frames++;
     }
+
+    MultisampleTarget? bareTarget;
 
     /// <summary>Time of the last drawn frame's passes.</summary>
     public FrameBreakdown LastBreakdown { get; private set; }

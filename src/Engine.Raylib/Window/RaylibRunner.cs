@@ -76,6 +76,7 @@ public sealed partial class RaylibRunner : IDisposable
         Ui.Shutdown();
         Renderer.Dispose();
         sceneTarget?.Dispose();
+        bareTarget?.Dispose();
         Platform.Dispose();
         CloseWindow();
     }

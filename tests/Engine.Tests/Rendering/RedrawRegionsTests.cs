@@ -21,7 +21,10 @@ public class RedrawRegionsTests
     {
         { "apart stay apart", [10, 10, 40, 40, 100, 100, 140, 140], [10, 10, 40, 40, 100, 100, 140, 140] },
         { "overlapping merge", [10, 10, 40, 40, 30, 30, 60, 60], [10, 10, 60, 60] },
-        { "a union that reaches a third takes it in", [0, 0, 20, 20, 100, 0, 120, 20, 10, 0, 110, 5], [0, 0, 120, 20] },
+        { "one across two is cut to the part between them", [0, 0, 20, 20, 100, 0, 120, 20, 10, 0, 110, 5], [0, 0, 20, 20, 20, 0, 100, 5, 100, 0, 120, 20] },
+        { "a small one over a big one's edge adds only what sticks out", [100, 100, 300, 500, 290, 200, 340, 230], [100, 100, 300, 500, 300, 200, 340, 230] },
+        { "one inside another adds nothing", [100, 100, 300, 500, 150, 150, 200, 200], [100, 100, 300, 500] },
+        { "close neighbours cost less together than apart", [10, 10, 40, 40, 45, 10, 70, 40], [10, 10, 70, 40] },
         { "clipped to the view", [-50, -50, 10, 10, 530, 950, 600, 1000], [0, 0, 10, 10, 530, 950, 540, 960] },
         { "outside the view is nothing", [600, 0, 700, 10, 0, -20, 10, -1], [] },
         { "empty is nothing", [10, 10, 10, 50], [] },
@@ -40,12 +43,16 @@ public class RedrawRegionsTests
     }
 
     [Fact]
-    public void AFifthRectangle_MergesTheCheapestPair()
+    public void OneMoreThanTheLimit_MergesTheCheapestPair()
     {
-        // Four far apart in the corners, then one beside the first: those two are the cheap union.
-        var r = After(new PixelRect(0, 0, 10, 10), new(500, 0, 510, 10), new(0, 900, 10, 910), new(500, 900, 510, 910), new(20, 0, 30, 10));
+        // As many far apart as may be kept, then one more 190 pixels above one of them: those two
+        // are the cheapest union.
+        var spread = new List<PixelRect>();
+        for (int i = 0; i < RedrawRegions.MaxRegions; i++)
+            spread.Add(new PixelRect(i % 3 * 250, i / 3 * 450, i % 3 * 250 + 10, i / 3 * 450 + 10));
+        var r = After([.. spread, new PixelRect(250, 200, 260, 210)]);
         Assert.Equal(RedrawRegions.MaxRegions, r.Regions.Length);
-        Assert.Contains(new PixelRect(0, 0, 30, 10), r.Regions.ToArray());
+        Assert.Contains(new PixelRect(250, 0, 260, 210), r.Regions.ToArray());
     }
 
     [Fact]

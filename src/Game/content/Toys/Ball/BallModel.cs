@@ -18,7 +18,15 @@ public static class BallModel
     /// <summary>The ball's reach to its bumps' tops: the size of the collider the finger hits.</summary>
     public const float Reach = CoreRadius + BumpHeight * 0.8f;
 
-    static readonly Lazy<Mesh> core = new(() => Solids.Sphere(CoreRadius, segments: 32, rings: 16).ToMesh("ball core"));
+    const int CoreSegments = 32, CoreRings = 16;
+
+    /// <summary>
+    /// The radius of a sphere the core's mesh wholly contains: its flat faces sag inside the round
+    /// one by less than the cosine of a ring's height (what hides a bump must really be drawn).
+    /// </summary>
+    public static readonly float HidingRadius = CoreRadius * MathF.Cos(MathF.PI / CoreRings);
+
+    static readonly Lazy<Mesh> core = new(() => Solids.Sphere(CoreRadius, segments: CoreSegments, rings: CoreRings).ToMesh("ball core"));
     static readonly Lazy<(Vector3 at, Quaternion turn, Mesh mesh)[]> bumps = new(BuildBumps);
 
     public static Mesh Core => core.Value;

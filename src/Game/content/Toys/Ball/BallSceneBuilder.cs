@@ -46,6 +46,9 @@ public static partial class BallSceneBuilder
         var core = new GameObject("Core", root.transform);
         core.AddComponent<MeshFilter>().mesh = BallModel.Core;
         core.AddComponent<MeshRenderer>().material = material;
+        var hider = root.AddComponent<HiddenBumps>();
+        hider.core = core.transform;
+        hider.coreRadius = BallModel.HidingRadius;
         var bumps = new GameObject("Bumps", root.transform);
         int n = 0;
         foreach (var (at, turn, mesh) in BallModel.Bumps)
@@ -54,7 +57,9 @@ public static partial class BallSceneBuilder
             bump.transform.localPosition = at;
             bump.transform.localRotation = turn;
             bump.AddComponent<MeshFilter>().mesh = mesh;
-            bump.AddComponent<MeshRenderer>().material = material;
+            var look = bump.AddComponent<MeshRenderer>();
+            look.material = material;
+            hider.bumps.Add(look);
         }
         return root;
     }
