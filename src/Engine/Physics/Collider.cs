@@ -19,8 +19,9 @@ public abstract partial class Collider : Behaviour
 
     // Bookkeeping of the world that holds this collider's shapes.
     internal PhysicsBody? host;
-    internal readonly List<RigidBodyShape> shapes = new(1);
+    internal List<RigidBodyShape> shapes = new(1);
     internal ShapeFrame builtFrame;
+    internal bool builtMoving;
     internal int seenVersion;
     internal bool queued;
     internal readonly int physicsId = Interlocked.Increment(ref nextPhysicsId);
@@ -98,12 +99,67 @@ public abstract partial class Collider : Behaviour
 
     internal override void OnEngineDisable() => host?.world.DetachCollider(this);
 
-    internal override void OnEngineDestroy() => host?.world.DetachCollider(this);
+    internal override void OnEngineDestroy()
+    {
+        host?.world.DetachCollider(this);
+        DropKeptShapes();
+    }
 
     /// <summary>Shape parameters changed: rebuild before the next step or query.</summary>
     protected void ShapeChanged()
     {
+        shapeVersion++;
         if (running) gameObject.scene.physics.MarkDirty(this);
+    }
+
+    // The shapes this collider had on the moving body it last left, while nothing that made them
+    // has changed: a die hidden and shown again, or a collider switched off and on, takes them back
+    // instead of building new ones (and Jitter new bodies for them).
+    List<RigidBodyShape>? kept;
+    PhysicsBody? keptFor;
+    ShapeFrame keptFrame;
+    bool keptMoving;
+    int shapeVersion, keptVersion;
+
+    /// <summary>Keeps the shapes just taken off <paramref name="body"/> (and no longer in Jitter's world) for a return to it.</summary>
+    internal void KeepShapes(PhysicsBody body)
+    {
+        if (shapes.Count == 0) return;
+        var spare = kept ?? new List<RigidBodyShape>(1);
+        spare.Clear();
+        kept = shapes;
+        shapes = spare;
+        keptFor = body;
+        keptFrame = builtFrame;
+        keptMoving = builtMoving;
+        keptVersion = shapeVersion;
+    }
+
+    /// <summary>
+    /// Hands the kept shapes to <paramref name="into"/> when they are what <see cref="BuildShapes"/>
+    /// would make for this body and frame now, with the frame they were built for; otherwise lets
+    /// them go and returns null.
+    /// </summary>
+    internal ShapeFrame? TakeKeptShapes(PhysicsBody host, in ShapeFrame frame, bool movingBody, List<RigidBodyShape> into)
+    {
+        if (kept is not { Count: > 0 } k) return null;
+        bool same = ReferenceEquals(keptFor, host) && keptVersion == shapeVersion
+            && (keptMoving == movingBody || !ShapesDependOnMotion) && SameShapes(frame, keptFrame);
+        if (!same)
+        {
+            DropKeptShapes();
+            return null;
+        }
+        for (int i = 0; i < k.Count; i++) into.Add(k[i]);
+        k.Clear();
+        keptFor = null;
+        return keptFrame;
+    }
+
+    void DropKeptShapes()
+    {
+        kept?.Clear();
+        keptFor = null;
     }
 
     /// <summary>Puts a shape built around the collider's own origin where the frame says.</summary>

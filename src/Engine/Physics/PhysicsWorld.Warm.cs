@@ -148,7 +148,7 @@ public sealed partial class PhysicsWorld
     /// the most that ever changed at once (the whole board, the first time a throw settles); it is
     /// given room for every body as bodies are added, while the scene is built.
     /// </summary>
-    void SizeIslandChanges() => IslandChanges(world).EnsureCapacity(BodyCount + 1);
+    void SizeIslandChanges() => IslandChanges(world).EnsureCapacity(BodyCount + parkedBodies.Count + 1);
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "inactivateIslands")]
     static extern ref Stack<(Island, bool)> IslandChanges(World world);

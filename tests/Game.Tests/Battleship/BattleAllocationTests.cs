@@ -9,10 +9,10 @@ namespace BubbleDuel.Tests.Battleship;
 /// shakes, a ship sinking, then the computer's throw and its bombs, random or hunting a ship it found.
 /// </summary>
 /// <remarks>
-/// The frames in which the die comes back onto the tray, and the frame after, are left out: the
-/// physics makes the die's body and shapes anew each time it is shown. Every other frame counts.
-/// As with the other allocation tests, three turns are measured and the quietest counts: garbage
-/// made per turn or per bomb shows in each of them, the runtime's own one-time work in one at most.
+/// Every frame counts, those in which the die comes back onto the tray too: it is hidden after
+/// each throw and shown for the next, twice a turn. As with the other allocation tests, three turns
+/// are measured and the quietest counts: garbage made per turn or per bomb shows in each of them,
+/// the runtime's own one-time work in one at most.
 /// </remarks>
 public class BattleAllocationTests
 {
@@ -25,7 +25,6 @@ public class BattleAllocationTests
         var die = d.Dice.rb!.gameObject;
         int turns = 0, hits = 0, dieShown = 0;
         long counted = 0;
-        bool skipNext = false;
 
         void Step(int frames = 1)
         {
@@ -34,11 +33,8 @@ public class BattleAllocationTests
                 bool hidden = !die.activeSelf;
                 long before = GC.GetAllocatedBytesForCurrentThread();
                 d.Game.Frame();
-                long made = GC.GetAllocatedBytesForCurrentThread() - before;
-                bool shown = hidden && die.activeSelf;
-                if (shown) dieShown++;
-                if (!shown && !skipNext) counted += made;
-                skipNext = shown;
+                counted += GC.GetAllocatedBytesForCurrentThread() - before;
+                if (hidden && die.activeSelf) dieShown++;
             }
         }
 
