@@ -19,7 +19,7 @@ public abstract partial class Collider : Behaviour
 
     // Bookkeeping of the world that holds this collider's shapes.
     internal PhysicsBody? host;
-    internal List<RigidBodyShape> shapes = new(1);
+    internal readonly List<RigidBodyShape> shapes = new(1);
     internal ShapeFrame builtFrame;
     internal bool builtMoving;
     internal int seenVersion;
@@ -112,54 +112,67 @@ public abstract partial class Collider : Behaviour
         if (running) gameObject.scene.physics.MarkDirty(this);
     }
 
-    // The shapes this collider had on the moving body it last left, while nothing that made them
-    // has changed: a die hidden and shown again, or a collider switched off and on, takes them back
-    // instead of building new ones (and Jitter new bodies for them).
-    List<RigidBodyShape>? kept;
-    PhysicsBody? keptFor;
+    // The shapes this collider had on the moving body it last left stay in its list of shapes:
+    // a die hidden and shown again, or a collider switched off and on, takes them back instead of
+    // building new ones (and Jitter new bodies for them); a box or sphere that changed size, as a
+    // soap piece laid into a bar of another size does, has them resized.
+    bool shapesKept, keptMoving;
     ShapeFrame keptFrame;
-    bool keptMoving;
     int shapeVersion, keptVersion;
 
-    /// <summary>Keeps the shapes just taken off <paramref name="body"/> (and no longer in Jitter's world) for a return to it.</summary>
-    internal void KeepShapes(PhysicsBody body)
+    /// <summary>Keeps the shapes just taken off a moving body (and no longer in Jitter's world) for the collider's return.</summary>
+    internal void KeepShapes()
     {
-        if (shapes.Count == 0) return;
-        var spare = kept ?? new List<RigidBodyShape>(1);
-        spare.Clear();
-        kept = shapes;
-        shapes = spare;
-        keptFor = body;
+        shapesKept = shapes.Count > 0;
         keptFrame = builtFrame;
         keptMoving = builtMoving;
         keptVersion = shapeVersion;
     }
 
     /// <summary>
-    /// Hands the kept shapes to <paramref name="into"/> when they are what <see cref="BuildShapes"/>
-    /// would make for this body and frame now, with the frame they were built for; otherwise lets
-    /// them go and returns null.
+    /// Whether the kept shapes serve for <paramref name="frame"/>: unchanged when they are what
+    /// <see cref="BuildShapes"/> would make now (the frame becomes the one they were built for), or
+    /// refitted in place. Otherwise they are let go, and new ones must be built.
     /// </summary>
-    internal ShapeFrame? TakeKeptShapes(PhysicsBody host, in ShapeFrame frame, bool movingBody, List<RigidBodyShape> into)
+    internal bool ReuseKeptShapes(ref ShapeFrame frame, bool movingBody)
     {
-        if (kept is not { Count: > 0 } k) return null;
-        bool same = ReferenceEquals(keptFor, host) && keptVersion == shapeVersion
-            && (keptMoving == movingBody || !ShapesDependOnMotion) && SameShapes(frame, keptFrame);
-        if (!same)
+        if (!shapesKept) return false;
+        shapesKept = false;
+        if (keptVersion == shapeVersion && (keptMoving == movingBody || !ShapesDependOnMotion) && SameShapes(frame, keptFrame))
         {
-            DropKeptShapes();
-            return null;
+            frame = keptFrame;
+            return true;
         }
-        for (int i = 0; i < k.Count; i++) into.Add(k[i]);
-        k.Clear();
-        keptFor = null;
-        return keptFrame;
+        return Refit(frame, shapes);
     }
 
-    void DropKeptShapes()
+    /// <summary>Lets the kept shapes go: the collider is gone.</summary>
+    internal void DropKeptShapes()
     {
-        kept?.Clear();
-        keptFor = null;
+        shapesKept = false;
+        if (host is null) shapes.Clear();
+    }
+
+    /// <summary>
+    /// Makes <paramref name="kept"/> (out of the world) what <see cref="BuildShapes"/> would build
+    /// for <paramref name="frame"/>, changing their sizes and places; false when they cannot become that.
+    /// </summary>
+    internal virtual bool Refit(in ShapeFrame frame, List<RigidBodyShape> kept) => false;
+
+    /// <summary>
+    /// Places anew a shape that <see cref="Place"/> placed, as it would place its inner shape now,
+    /// and gives that inner shape; null when <see cref="Place"/> would wrap it differently.
+    /// </summary>
+    internal static RigidBodyShape? Replace(RigidBodyShape placed, in ShapeFrame frame, Vector3 center, Quaternion turn)
+    {
+        var translation = frame.Apply(center);
+        var rotation = frame.rotation * turn;
+        bool plain = translation == Vector3.Zero && rotation == Quaternion.Identity;
+        if (placed is not TransformedShape moved) return plain ? placed : null;
+        if (plain) return null;
+        moved.Translation = translation;
+        moved.Transformation = Jitter2.LinearMath.JMatrix.CreateFromQuaternion(rotation);
+        return moved.OriginalShape;
     }
 
     /// <summary>Puts a shape built around the collider's own origin where the frame says.</summary>

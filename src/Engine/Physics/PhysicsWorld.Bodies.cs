@@ -84,7 +84,7 @@ public sealed partial class PhysicsWorld
         {
             Forget(c);
             foreach (var s in c.shapes) b.body.RemoveShape(s, MassInertiaUpdateMode.Preserve);
-            c.KeepShapes(b);
+            c.KeepShapes(); // the shapes stay in the collider's list, out of the world
             c.host = null;
             if (c.running) MarkDirty(c);
         }
@@ -126,7 +126,10 @@ public sealed partial class PhysicsWorld
         else if (!disposed)
         {
             host.Remove(c);
-            c.KeepShapes(host);
+            // The shapes stay in the collider's list, out of the world, for a return to this body.
+            c.KeepShapes();
+            c.host = null;
+            return;
         }
         c.host = null;
         c.shapes.Clear();
@@ -161,8 +164,10 @@ public sealed partial class PhysicsWorld
         var frame = ShapeFrame.Of(c.transform, host.transform);
         bool moving = host.rigidbody is { isKinematic: false };
         shapeScratch.Clear();
-        if (c.TakeKeptShapes(host, frame, moving, shapeScratch) is { } keptFrame) frame = keptFrame;
+        if (c.ReuseKeptShapes(ref frame, moving))
+            for (int i = 0; i < c.shapes.Count; i++) shapeScratch.Add(c.shapes[i]);
         else c.BuildShapes(frame, moving, shapeScratch);
+        c.shapes.Clear();
         bool isPassive = c.isTrigger || host.rigidbody is { detectCollisions: false };
         foreach (var s in shapeScratch)
         {
