@@ -133,9 +133,10 @@ public sealed partial class PhysicsWorld
     /// Each moving body comes with an island of its own, whose set of bodies grows as touching
     /// bodies join it (chips piling up, dice meeting); islands emptied by a merge wait in a pool
     /// and come back when islands split. Islands made with room for a heap keep that room through
-    /// the pool, so heaps form and break without growing them.
+    /// the pool, so heaps form and break without growing them. A layer of soap chips knocked loose
+    /// heaps up into islands of a few dozen, past room for 32.
     /// </summary>
-    const int IslandRoom = 32;
+    const int IslandRoom = 64;
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalBodies")]
     static extern ref HashSet<JBody> IslandBodies(Island island);
