@@ -60,46 +60,4 @@ public class SoapAllocationTests
         Assert.Equal((0, 0), (barsMissed, layersMissed));
         Assert.Equal(0, quietest);
     }
-
-    /// <summary>
-    /// Bar after bar laid and sent away, one in five of them a rainbow bar: once every bar's holder
-    /// has carried both kinds, laying either makes nothing, the rainbow bar laid again whole from
-    /// its own pieces.
-    /// </summary>
-    [Fact]
-    public void LayingBarsAndRainbowBars_AllocatesNothing_OnceWarm()
-    {
-        using var soap = new SoapDriver(seed: 1, rainbow: true);
-        var g = SoapDriver.Generator;
-        var game = soap.Game;
-        int rainbows = 0;
-        void Bars()
-        {
-            for (int n = 0; n < 10; n++)
-            {
-                g.Generate();
-                game.Frames(180); // laid, and the bar before it slid out of view and put away
-                if (g.curO!.transform.GetChild(0).name.StartsWith("RainbowSoap", StringComparison.Ordinal)) rainbows++;
-            }
-        }
-        for (int k = 0; k < 3; k++) Bars(); // warm-up: each holder carries a rainbow bar and a bar of pieces
-        int warmRainbows = rainbows;
-        // Four stretches of ten bars; the quietest of those with a rainbow bar in them counts.
-        long quietest = long.MaxValue;
-        int withRainbow = 0;
-        for (int k = 0; k < 4; k++)
-        {
-            int before = rainbows;
-            long start = GC.GetAllocatedBytesForCurrentThread();
-            Bars();
-            long made = GC.GetAllocatedBytesForCurrentThread() - start;
-            if (rainbows == before) continue;
-            withRainbow++;
-            quietest = Math.Min(quietest, made);
-        }
-
-        Assert.True(warmRainbows >= 2, $"only {warmRainbows} rainbow bars in the warm-up");
-        Assert.True(withRainbow >= 2, $"only {withRainbow} measured stretches had a rainbow bar");
-        Assert.Equal(0, quietest);
-    }
 }

@@ -24,12 +24,8 @@ public sealed partial class SoapGenerator
         public Vector3 knifeAt;
         public Quaternion knifeTurn;
 
-        /// <summary>The rig's rainbow bar, made from its template the first time the rig carries one.</summary>
+        /// <summary>A rainbow bar, made from its template for this bar alone.</summary>
         public GameObject? rainbow;
-
-        // Where each piece of the rainbow bar lies in it, layer by layer, to lay it whole again.
-        public Vector3[] rainbowAt = [];
-        public Quaternion[] rainbowTurn = [];
     }
 
     readonly Stack<BarRig> spareRigs = new();
@@ -80,12 +76,12 @@ public sealed partial class SoapGenerator
         if (Engine.Random.Range(0, 100) < 20 && rainbowSoap is not null)
         {
             rig.soap?.SetActive(false);
-            var bar = RainbowBar(rig, rainbowSoap);
+            var bar = EngineObject.Instantiate(rainbowSoap, container.transform);
             bar.transform.SetAsFirstSibling();
+            rig.rainbow = bar;
             HandOver(rig, bar);
             return;
         }
-        rig.rainbow?.SetActive(false);
         buildAsked = isBuilding = true;
         // Started, or woken, the routine lays the first pieces at once; laying a bar, it moves on
         // to this one after its next pause.
@@ -99,7 +95,7 @@ public sealed partial class SoapGenerator
         // A bar shaved to the end hands over its put-away pieces at once: the next bar may take
         // them, and they do not ride along (waking as they are moved) while the bar slides away.
         if (old.knife is { } knife && knife.layerIndex >= knife.numLayer)
-            KeepPieces(old, restingOnly: true);
+            KeepPieces(t, restingOnly: true);
         leaving.Enqueue(old);
         t.TweenMoveX(t.position.X - Spacing, SlideOutSeconds).SetDelay(SlideDelay).OnComplete(slidOut ??= SlidOut).SetRecyclable();
     }
@@ -109,74 +105,37 @@ public sealed partial class SoapGenerator
     {
         if (leaving.Count == 0) return;
         var old = leaving.Dequeue();
-        KeepPieces(old, restingOnly: false);
+        KeepPieces(old.container.transform, restingOnly: false);
+        if (old.rainbow is { } rainbow)
+        {
+            EngineObject.Destroy(rainbow);
+            old.rainbow = null;
+        }
         old.container.SetActive(false);
         spareRigs.Push(old);
     }
 
     /// <summary>
     /// Takes the pieces out of a bar that is going, for the bars to come (with <paramref name="restingOnly"/>
-    /// only those already put away). A rainbow bar keeps its own pieces, to be laid whole again.
+    /// only those already put away).
     /// </summary>
-    void KeepPieces(BarRig rig, bool restingOnly)
+    void KeepPieces(Transform container, bool restingOnly)
     {
-        if (spare is null || rig.soap is not { activeSelf: true } bar) return;
-        var t = bar.transform;
-        for (int j = 0; j < t.childCount; j++)
+        if (spare is null) return;
+        for (int b = 0; b < container.childCount; b++)
         {
-            var layer = t.GetChild(j);
-            for (int i = layer.childCount - 1; i >= 0; i--)
+            var bar = container.GetChild(b);
+            for (int j = 0; j < bar.childCount; j++)
             {
-                var piece = layer.GetChild(i).gameObject;
-                if (restingOnly && !SparePieces.IsAtRest(piece)) continue;
-                if (KindOf(piece) is { } kind) spare.Keep(piece, kind);
+                var layer = bar.GetChild(j);
+                for (int i = layer.childCount - 1; i >= 0; i--)
+                {
+                    var piece = layer.GetChild(i).gameObject;
+                    if (restingOnly && !SparePieces.IsAtRest(piece)) continue;
+                    if (KindOf(piece) is { } kind) spare.Keep(piece, kind);
+                }
             }
         }
-    }
-
-    /// <summary>
-    /// The rig's rainbow bar, whole and shown: made from its template the first time, later laid
-    /// again from its own pieces, each back in its place, shown, cuttable and still.
-    /// </summary>
-    static GameObject RainbowBar(BarRig rig, Prefab template)
-    {
-        if (rig.rainbow is not { } bar)
-        {
-            bar = EngineObject.Instantiate(template, rig.container.transform);
-            rig.rainbow = bar;
-            int n = 0;
-            foreach (Transform layer in bar.transform) n += layer.childCount;
-            rig.rainbowAt = new Vector3[n];
-            rig.rainbowTurn = new Quaternion[n];
-            n = 0;
-            foreach (Transform layer in bar.transform)
-                for (int i = 0; i < layer.childCount; i++, n++)
-                {
-                    var piece = layer.GetChild(i);
-                    rig.rainbowAt[n] = piece.localPosition;
-                    rig.rainbowTurn[n] = piece.localRotation;
-                }
-            return bar;
-        }
-        bar.SetActive(true);
-        var t = bar.transform;
-        for (int j = 0, n = 0; j < t.childCount; j++)
-        {
-            var layer = t.GetChild(j);
-            for (int i = 0; i < layer.childCount; i++, n++)
-            {
-                var piece = layer.GetChild(i);
-                if (piece.GetComponent<Rigidbody>() is { } body)
-                {
-                    body.isKinematic = true;
-                    body.collisionDetectionMode = CollisionDetectionMode.Discrete;
-                }
-                piece.SetLocalPositionAndRotation(rig.rainbowAt[n], rig.rainbowTurn[n]);
-                if (piece.GetComponent<MeshRenderer>() is { } look) look.enabled = true;
-                if (piece.GetComponent<BoxCollider>() is { } box) box.enabled = true;
-            }
-        }
-        return bar;
     }
 
     PieceKind? KindOf(GameObject piece)
