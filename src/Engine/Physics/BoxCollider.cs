@@ -42,4 +42,12 @@ public sealed class BoxCollider : Collider
         var s = _size * frame.scale;
         into.Add(Place(new BoxShape(Size(s.X), Size(s.Y), Size(s.Z)), frame, _center, Quaternion.Identity));
     }
+
+    internal override bool Refit(in ShapeFrame frame, List<RigidBodyShape> kept)
+    {
+        if (kept.Count != 1 || Replace(kept[0], frame, _center, Quaternion.Identity) is not BoxShape box) return false;
+        var s = _size * frame.scale;
+        box.Size = new Jitter2.LinearMath.JVector(Size(s.X), Size(s.Y), Size(s.Z));
+        return true;
+    }
 }

@@ -21,6 +21,7 @@ public abstract partial class Collider : Behaviour
     internal PhysicsBody? host;
     internal readonly List<RigidBodyShape> shapes = new(1);
     internal ShapeFrame builtFrame;
+    internal bool builtMoving;
     internal int seenVersion;
     internal bool queued;
     internal readonly int physicsId = Interlocked.Increment(ref nextPhysicsId);
@@ -98,12 +99,80 @@ public abstract partial class Collider : Behaviour
 
     internal override void OnEngineDisable() => host?.world.DetachCollider(this);
 
-    internal override void OnEngineDestroy() => host?.world.DetachCollider(this);
+    internal override void OnEngineDestroy()
+    {
+        host?.world.DetachCollider(this);
+        DropKeptShapes();
+    }
 
     /// <summary>Shape parameters changed: rebuild before the next step or query.</summary>
     protected void ShapeChanged()
     {
+        shapeVersion++;
         if (running) gameObject.scene.physics.MarkDirty(this);
+    }
+
+    // The shapes this collider had on the moving body it last left stay in its list of shapes:
+    // a die hidden and shown again, or a collider switched off and on, takes them back instead of
+    // building new ones (and Jitter new bodies for them); a box or sphere that changed size, as a
+    // soap piece laid into a bar of another size does, has them resized.
+    bool shapesKept, keptMoving;
+    ShapeFrame keptFrame;
+    int shapeVersion, keptVersion;
+
+    /// <summary>Keeps the shapes just taken off a moving body (and no longer in Jitter's world) for the collider's return.</summary>
+    internal void KeepShapes()
+    {
+        shapesKept = shapes.Count > 0;
+        keptFrame = builtFrame;
+        keptMoving = builtMoving;
+        keptVersion = shapeVersion;
+    }
+
+    /// <summary>
+    /// Whether the kept shapes serve for <paramref name="frame"/>: unchanged when they are what
+    /// <see cref="BuildShapes"/> would make now (the frame becomes the one they were built for), or
+    /// refitted in place. Otherwise they are let go, and new ones must be built.
+    /// </summary>
+    internal bool ReuseKeptShapes(ref ShapeFrame frame, bool movingBody)
+    {
+        if (!shapesKept) return false;
+        shapesKept = false;
+        if (keptVersion == shapeVersion && (keptMoving == movingBody || !ShapesDependOnMotion) && SameShapes(frame, keptFrame))
+        {
+            frame = keptFrame;
+            return true;
+        }
+        return Refit(frame, shapes);
+    }
+
+    /// <summary>Lets the kept shapes go: the collider is gone.</summary>
+    internal void DropKeptShapes()
+    {
+        shapesKept = false;
+        if (host is null) shapes.Clear();
+    }
+
+    /// <summary>
+    /// Makes <paramref name="kept"/> (out of the world) what <see cref="BuildShapes"/> would build
+    /// for <paramref name="frame"/>, changing their sizes and places; false when they cannot become that.
+    /// </summary>
+    internal virtual bool Refit(in ShapeFrame frame, List<RigidBodyShape> kept) => false;
+
+    /// <summary>
+    /// Places anew a shape that <see cref="Place"/> placed, as it would place its inner shape now,
+    /// and gives that inner shape; null when <see cref="Place"/> would wrap it differently.
+    /// </summary>
+    internal static RigidBodyShape? Replace(RigidBodyShape placed, in ShapeFrame frame, Vector3 center, Quaternion turn)
+    {
+        var translation = frame.Apply(center);
+        var rotation = frame.rotation * turn;
+        bool plain = translation == Vector3.Zero && rotation == Quaternion.Identity;
+        if (placed is not TransformedShape moved) return plain ? placed : null;
+        if (plain) return null;
+        moved.Translation = translation;
+        moved.Transformation = Jitter2.LinearMath.JMatrix.CreateFromQuaternion(rotation);
+        return moved.OriginalShape;
     }
 
     /// <summary>Puts a shape built around the collider's own origin where the frame says.</summary>

@@ -9,14 +9,20 @@ public sealed partial class PhysicsWorld
     internal void AddRigidbody(Rigidbody rb)
     {
         if (disposed) return;
-        var b = new PhysicsBody(this, world.CreateRigidBody(), rb.transform, rb);
-        ConfigureMoving(b.body);
-        SizeMovingBody(b.body);
+        var b = Unpark(rb);
+        bool returning = b is not null;
+        if (b is null)
+        {
+            b = new PhysicsBody(this, world.CreateRigidBody(), rb.transform, rb);
+            ConfigureMoving(b.body);
+            SizeMovingBody(b.body);
+        }
         b.PullPose();
         movingBodies.Add(b);
         SizeIslandChanges();
         rb.body = b;
         rb.ApplyStateTo(b.body);
+        if (returning) rb.Returned();
         b.RefreshMass();
         // Colliders already in the world below this object now belong to it.
         colliderScratch.Clear();
@@ -24,6 +30,23 @@ public sealed partial class PhysicsWorld
         foreach (var c in colliderScratch)
             if (c.running && ReferenceEquals(c.GetComponentInParent<Rigidbody>(), rb)) MarkDirty(c);
         colliderScratch.Clear();
+    }
+
+    /// <summary>
+    /// The body this rigid body had before it was last switched off, if it is in this world; a
+    /// body parked in another world (the object moved between scenes) is let go there.
+    /// </summary>
+    PhysicsBody? Unpark(Rigidbody rb)
+    {
+        if (rb.parked is not { } b) return null;
+        if (!ReferenceEquals(b.world, this))
+        {
+            b.world.ReleaseParked(rb);
+            return null;
+        }
+        rb.parked = null;
+        parkedBodies.Remove(b);
+        return b;
     }
 
     static void ConfigureMoving(JBody body)
@@ -35,20 +58,51 @@ public sealed partial class PhysicsWorld
         body.DeactivationThreshold = (SleepAngularSpeed, SleepLinearSpeed);
     }
 
+    /// <summary>
+    /// Takes a rigid body out of the simulation when it is switched off or its object hidden. Its
+    /// Jitter body stays in Jitter's world, without shapes (rays and bodies pass where it was) and
+    /// static (never stepped), and its colliders keep their shapes: shown again unchanged, as the
+    /// battle's die is twice a round, it comes back without making either anew.
+    /// </summary>
     internal void RemoveRigidbody(Rigidbody rb)
     {
         if (rb.body is not { } b) return;
-        if (!disposed) rb.CaptureStateFrom(b.body);
         rb.body = null;
+        movingBodies.Remove(b);
+        if (disposed)
+        {
+            foreach (var c in b.colliders)
+            {
+                c.host = null;
+                c.shapes.Clear();
+            }
+            b.colliders.Clear();
+            return;
+        }
+        rb.CaptureStateFrom(b.body);
         foreach (var c in b.colliders)
         {
             Forget(c);
+            foreach (var s in c.shapes) b.body.RemoveShape(s, MassInertiaUpdateMode.Preserve);
+            c.KeepShapes(); // the shapes stay in the collider's list, out of the world
             c.host = null;
-            c.shapes.Clear();
             if (c.running) MarkDirty(c);
         }
         b.colliders.Clear();
-        movingBodies.Remove(b);
+        b.triangleShapes = 0;
+        // A static body is never stepped nor woken, and coming back (see Rigidbody.ApplyStateTo)
+        // restarts its time towards sleep as a new body's.
+        b.body.MotionType = MotionType.Static;
+        rb.parked = b;
+        parkedBodies.Add(b);
+    }
+
+    /// <summary>Lets go of a rigid body's parked Jitter body for good: the component is destroyed or changed worlds.</summary>
+    internal void ReleaseParked(Rigidbody rb)
+    {
+        if (rb.parked is not { } b) return;
+        rb.parked = null;
+        parkedBodies.Remove(b);
         if (!disposed) world.Remove(b.body);
     }
 
@@ -69,7 +123,14 @@ public sealed partial class PhysicsWorld
             staticBodies.Remove(host);
             if (!disposed) world.Remove(host.body);
         }
-        else if (!disposed) host.Remove(c);
+        else if (!disposed)
+        {
+            host.Remove(c);
+            // The shapes stay in the collider's list, out of the world, for a return to this body.
+            c.KeepShapes();
+            c.host = null;
+            return;
+        }
         c.host = null;
         c.shapes.Clear();
     }
@@ -101,8 +162,12 @@ public sealed partial class PhysicsWorld
         var rb = c.GetComponentInParent<Rigidbody>();
         var host = rb?.body ?? CreateStaticBody(c);
         var frame = ShapeFrame.Of(c.transform, host.transform);
+        bool moving = host.rigidbody is { isKinematic: false };
         shapeScratch.Clear();
-        c.BuildShapes(frame, host.rigidbody is { isKinematic: false }, shapeScratch);
+        if (c.ReuseKeptShapes(ref frame, moving))
+            for (int i = 0; i < c.shapes.Count; i++) shapeScratch.Add(c.shapes[i]);
+        else c.BuildShapes(frame, moving, shapeScratch);
+        c.shapes.Clear();
         bool isPassive = c.isTrigger || host.rigidbody is { detectCollisions: false };
         foreach (var s in shapeScratch)
         {
@@ -114,6 +179,7 @@ public sealed partial class PhysicsWorld
         shapeScratch.Clear();
         c.host = host;
         c.builtFrame = frame;
+        c.builtMoving = moving;
         c.seenVersion = c.transform.version;
     }
 

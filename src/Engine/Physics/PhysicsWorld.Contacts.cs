@@ -78,7 +78,8 @@ public sealed partial class PhysicsWorld
     {
         if (pairs.Count == 0) return;
         pairScratch.Clear();
-        foreach (var key in pairs.Keys)
+        // Through the pairs themselves: the first use of the dictionary's Keys makes its view of them.
+        foreach (var (key, _) in pairs)
             if ((int)(key >> 32) == c.physicsId || (int)(uint)key == c.physicsId) pairScratch.Add(key);
         foreach (var key in pairScratch) pairs.Remove(key);
         pairScratch.Clear();

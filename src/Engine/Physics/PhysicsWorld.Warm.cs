@@ -133,9 +133,10 @@ public sealed partial class PhysicsWorld
     /// Each moving body comes with an island of its own, whose set of bodies grows as touching
     /// bodies join it (chips piling up, dice meeting); islands emptied by a merge wait in a pool
     /// and come back when islands split. Islands made with room for a heap keep that room through
-    /// the pool, so heaps form and break without growing them.
+    /// the pool, so heaps form and break without growing them. A layer of soap chips knocked loose
+    /// heaps up into islands of a few dozen, past room for 32.
     /// </summary>
-    const int IslandRoom = 32;
+    const int IslandRoom = 64;
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalBodies")]
     static extern ref HashSet<JBody> IslandBodies(Island island);
@@ -148,7 +149,7 @@ public sealed partial class PhysicsWorld
     /// the most that ever changed at once (the whole board, the first time a throw settles); it is
     /// given room for every body as bodies are added, while the scene is built.
     /// </summary>
-    void SizeIslandChanges() => IslandChanges(world).EnsureCapacity(BodyCount + 1);
+    void SizeIslandChanges() => IslandChanges(world).EnsureCapacity(BodyCount + parkedBodies.Count + 1);
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "inactivateIslands")]
     static extern ref Stack<(Island, bool)> IslandChanges(World world);

@@ -28,6 +28,8 @@ public sealed partial class PhysicsWorld : IDisposable
 
     readonly World world = new();
     readonly List<PhysicsBody> staticBodies = new(), movingBodies = new();
+    // Jitter bodies of rigid bodies switched off, kept for their return (see RemoveRigidbody).
+    readonly List<PhysicsBody> parkedBodies = new();
     readonly List<Collider> dirty = new();
     readonly Dictionary<ulong, Collider> owners = new();
     // Shapes that never push or get pushed: triggers, and colliders of bodies with detectCollisions off.
@@ -73,6 +75,9 @@ public sealed partial class PhysicsWorld : IDisposable
     /// <summary>Bodies in the world, static ones included (for tests and tools).</summary>
     internal int BodyCount => staticBodies.Count + movingBodies.Count;
 
+    /// <summary>Jitter bodies kept for rigid bodies switched off (for tests and tools).</summary>
+    internal int ParkedCount => parkedBodies.Count;
+
     /// <summary>Colliders in the world, a bound for the allocating queries' buffers.</summary>
     int ColliderCount
     {
@@ -105,6 +110,8 @@ public sealed partial class PhysicsWorld : IDisposable
         disposed = true;
         staticBodies.Clear();
         movingBodies.Clear();
+        foreach (var b in parkedBodies) b.rigidbody!.parked = null;
+        parkedBodies.Clear();
         dirty.Clear();
         owners.Clear();
         pairs.Clear();

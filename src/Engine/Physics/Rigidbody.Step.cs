@@ -16,7 +16,7 @@ public sealed partial class Rigidbody
         }
         if (pending) ApplyPending(j, dt);
         // Straight into the data: gravity must not wake a sleeping body, nor keep one awake.
-        if (_useGravity && j.IsActive) j.Data.Velocity = (Vector3)j.Data.Velocity + gravityStep;
+        if (_useGravity && (j.IsActive || returning)) j.Data.Velocity = (Vector3)j.Data.Velocity + gravityStep;
         Sweep(j, dt);
         // The game's throws add torque impulses of several hundred: clamp before the step too, or
         // one step would spin the die through dozens of turns and the solver would see it.
@@ -48,6 +48,7 @@ public sealed partial class Rigidbody
     {
         var j = body!.body;
         activation = 0;
+        returning = false;
         if (_isKinematic)
         {
             if (!driven) return false;

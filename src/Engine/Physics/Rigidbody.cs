@@ -25,6 +25,11 @@ public sealed partial class Rigidbody : Component
 
     internal PhysicsBody? body;
 
+    // The Jitter body kept while the component is off or its object hidden (see
+    // PhysicsWorld.RemoveRigidbody), and whether it came back since the last step.
+    internal PhysicsBody? parked;
+    bool returning;
+
     JBody? Jitter => body?.body;
 
     /// <summary>Mass in kilograms; the shape's inertia is scaled with it.</summary>
@@ -151,6 +156,8 @@ public sealed partial class Rigidbody : Component
 
     internal override void OnEngineDisable() => body?.world.RemoveRigidbody(this);
 
+    internal override void OnEngineDestroy() => parked?.world.ReleaseParked(this);
+
     void RebuildColliders(bool motionOnly = false)
     {
         if (body is not { } b) return;
@@ -167,6 +174,17 @@ public sealed partial class Rigidbody : Component
         if (_isKinematic) return;
         j.Velocity = _velocity;
         j.AngularVelocity = _angularVelocity;
+    }
+
+    /// <summary>
+    /// The body taken back from its parking is woken as a new one is awake: Jitter wakes it at the
+    /// start of the next step, and that step gives it gravity as it does an awake body.
+    /// </summary>
+    internal void Returned()
+    {
+        var j = body!.body;
+        returning = !j.IsActive;
+        WakeUp();
     }
 
     /// <summary>Remembers what the Jitter body knew before it leaves the world.</summary>

@@ -52,4 +52,11 @@ public sealed class SphereCollider : Collider
     {
         into.Add(Place(new SphereShape(Radius(frame)), frame, _center, Quaternion.Identity));
     }
+
+    internal override bool Refit(in ShapeFrame frame, List<RigidBodyShape> kept)
+    {
+        if (kept.Count != 1 || Replace(kept[0], frame, _center, Quaternion.Identity) is not SphereShape sphere) return false;
+        sphere.Radius = Radius(frame);
+        return true;
+    }
 }

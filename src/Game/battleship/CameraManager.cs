@@ -27,6 +27,11 @@ public sealed class CameraManager : Behaviour
 
     void Awake() => Physics.gravity = new Vector3(0f, -9.81f, 0f);
 
+    // The offsets of the longer shake, made before play rather than at the first hit.
+    void Start() => shakeOffsets = new Vector3[Math.Max(Shakes(shakeAnim), Shakes(hardShakeAnim)) + 2];
+
+    static int Shakes(CameraShake preset) => Math.Max(1, (int)MathF.Round(Math.Max(preset.vibrato, 1) * preset.duration));
+
     public void ShakeByExplode() => Shake(shakeAnim);
 
     public void HardShakeByExplode() => Shake(hardShakeAnim);
@@ -42,7 +47,7 @@ public sealed class CameraManager : Behaviour
         Tween.Kill(shaker);
         Tween.Kill(this);
         shaker.localPosition = Vector3.Zero;
-        int shakes = Math.Max(1, (int)MathF.Round(Math.Max(preset.vibrato, 1) * preset.duration));
+        int shakes = Shakes(preset);
         if (shakeOffsets.Length < shakes + 2) shakeOffsets = new Vector3[shakes + 2];
         shakeSegments = shakes + 1; // the first and the last offsets stay at rest
         shakeOffsets[0] = shakeOffsets[shakes + 1] = Vector3.Zero;

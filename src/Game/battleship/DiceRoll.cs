@@ -32,6 +32,9 @@ public sealed partial class DiceRoll : Behaviour
 
     void Start()
     {
+        // Both sides' routines are made here, asleep until their first throw, not in the middle of play.
+        playerThrows = StartCoroutine(Throws(enemy: false, once: false));
+        enemyThrows = StartCoroutine(Throws(enemy: true, once: false));
         if (rb is null) return;
         originalPos = rb.transform.position;
         rb.gameObject.SetActive(false);

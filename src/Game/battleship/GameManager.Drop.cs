@@ -118,6 +118,7 @@ public sealed partial class GameManager
     Vector3 fallAt;
     int fallState;
     bool fallOnEnemy;
+    // Made when the manager wakes, not as the first bomb falls.
     Action? landFall;
 
     void LandFall() => Landing(fallAt, fallState, fallOnEnemy);

@@ -50,6 +50,7 @@ public sealed partial class GameManager : Behaviour
 
     void Awake()
     {
+        landFall = LandFall;
         if (bomb is null) return;
         originalRotaion = bomb.rotation;
         bomb.gameObject.SetActive(false);
@@ -87,6 +88,27 @@ public sealed partial class GameManager : Behaviour
         effects.Prepare(sinking, SinkingAhead);
         foreach (var ship in playerShip) Ready(ship);
         foreach (var ship in enemyShip) Ready(ship);
+        StockTweens();
+    }
+
+    // Tweens of each kind in flight at once in a turn. Moves: a bomb falling, a plane crossing,
+    // the camera going to its station and the rings of the last landings growing. Turns: the
+    // camera's and a sinking ship's tilt. Single values: a shake, a sinking ship's fall and fade.
+    const int MovesAhead = 6, TurnsAhead = 2, ValuesAhead = 3;
+
+    /// <summary>
+    /// Finished tweens are handed out again for the next ones of their kind; the first few are
+    /// made here, as the battle starts, and go back at once to wait, rather than being made as the
+    /// first bombs fall. One of the moves grows a scale as the rings do, the first such tween of the game.
+    /// </summary>
+    void StockTweens()
+    {
+        var t = transform;
+        for (int i = 1; i < MovesAhead; i++) t.TweenMove(t.position, dropTime).SetRecyclable();
+        t.TweenScale(t.localScale, MarkerGrowTime).SetRecyclable();
+        for (int i = 0; i < TurnsAhead; i++) t.TweenRotateQuaternion(t.rotation, dropTime).SetRecyclable();
+        for (int i = 0; i < ValuesAhead; i++) t.TweenLocalMoveY(t.localPosition.Y, dropTime).SetRecyclable();
+        Tween.Kill(t);
     }
 
     void Ready(ShipInfo ship)

@@ -31,7 +31,11 @@ public sealed class TurnManager : Behaviour
     public UIManager? uiManager;
     public DiceRoll? diceRoll;
     public turnOf turn = turnOf.player;
-    public List<int> indexHasShipParts = new();
+    // Room for the longest ship's cells: a ship found is learned whole.
+    public List<int> indexHasShipParts = new(8);
+
+    // The computer's routine is made with the scene, asleep until its first attack.
+    void Start() => attacker = StartCoroutine(Attacks(once: false));
 
     public bool IsPlayerTurn() => turn == turnOf.player;
     public bool IsEnemyTurn() => turn == turnOf.enemy;

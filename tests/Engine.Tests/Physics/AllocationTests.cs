@@ -66,6 +66,42 @@ public sealed class AllocationTests
         Assert.Equal((layers - 1) * 0.098f + 0.047f, hit.point.Y, 3); // the block stands where it was slid
     }
 
+    /// <summary>
+    /// A box laid again at another size, as a soap piece put away (its collider off) and laid into
+    /// a bar of another size, or one scaled while in the world: its shape is resized where it is
+    /// kept, not made anew, and rays meet the new size.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void ABoxScaledToAnotherSize_IsResized_WithoutGarbage(bool colliderOff, bool kinematic)
+    {
+        using var w = new TestWorld(3);
+        var go = TestWorld.Box("piece", Vector3.Zero, new Vector3(0.1f), mass: 0.01f);
+        var rb = go.GetComponent<Rigidbody>()!;
+        rb.isKinematic = kinematic;
+        rb.useGravity = false;
+        var box = go.GetComponent<BoxCollider>()!;
+        float scale = 1f;
+        void Relay()
+        {
+            if (colliderOff) box.enabled = false;
+            w.Step();
+            scale = scale == 1f ? 1.5f : 1f;
+            go.transform.localScale = new Vector3(scale);
+            box.enabled = true;
+            w.Step();
+        }
+        Relay();
+        Relay();
+        long quietest = QuietStretch.Bytes(Relay);
+
+        Assert.Equal(0, quietest);
+        Assert.True(w.physics.Raycast(new Vector3(0f, 5f, 0f), -Vector3.UnitY, out var hit));
+        Assert.Equal(5f - 0.05f * scale, hit.distance, 4);
+    }
+
     [Fact]
     public void Step_AllocatesNothing_WhileDiceTumbleOrRest()
     {

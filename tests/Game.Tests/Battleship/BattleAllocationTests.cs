@@ -4,28 +4,34 @@ using battleship;
 namespace BubbleDuel.Tests.Battleship;
 
 /// <summary>
-/// Whole Battleship turns, once warm, make no garbage: the human's swipe and the die read at rest,
-/// his bombs (one on a ship, the rest in the water) with their planes, splashes, fires, rings and
-/// shakes, a ship sinking, then the computer's throw and its bombs, random or hunting a ship it found.
+/// Whole Battleship turns make no garbage: the human's swipe and the die read at rest, his bombs
+/// (one on a ship, the rest in the water) with their planes, splashes, fires, rings and shakes, a
+/// ship sinking, then the computer's throw and its bombs, random or hunting a ship it found. Once
+/// warm, and from the first turn of a fresh battle on.
 /// </summary>
 /// <remarks>
-/// The frames in which the die comes back onto the tray, and the frame after, are left out: the
-/// physics makes the die's body and shapes anew each time it is shown. Every other frame counts.
-/// As with the other allocation tests, three turns are measured and the quietest counts: garbage
-/// made per turn or per bomb shows in each of them, the runtime's own one-time work in one at most.
+/// Every frame counts, those in which the die comes back onto the tray too: it is hidden after
+/// each throw and shown for the next, twice a turn. As with the other allocation tests, three turns
+/// (or three fresh battles) are measured and the quietest counts: garbage made per turn or per bomb
+/// shows in each of them, the runtime's own one-time work in one at most.
 /// </remarks>
 public class BattleAllocationTests
 {
-    [Fact]
-    public void WholeTurns_AllocateNothing_OnceWarm()
+    /// <summary>Plays whole turns of a battle by the human's moves, counting the bytes of every frame.</summary>
+    sealed class TurnPlayer
     {
-        using var d = new BattleDriver(seed: 5);
-        d.Scatter();
-        d.StartBattle();
-        var die = d.Dice.rb!.gameObject;
-        int turns = 0, hits = 0, dieShown = 0;
-        long counted = 0;
-        bool skipNext = false;
+        public TurnPlayer(BattleDriver d)
+        {
+            this.d = d;
+            d.Scatter();
+            d.StartBattle();
+            die = d.Dice.rb!.gameObject;
+        }
+
+        readonly BattleDriver d;
+        readonly Engine.GameObject die;
+        public int turns, hits, dieShown;
+        long counted;
 
         void Step(int frames = 1)
         {
@@ -34,11 +40,8 @@ public class BattleAllocationTests
                 bool hidden = !die.activeSelf;
                 long before = GC.GetAllocatedBytesForCurrentThread();
                 d.Game.Frame();
-                long made = GC.GetAllocatedBytesForCurrentThread() - before;
-                bool shown = hidden && die.activeSelf;
-                if (shown) dieShown++;
-                if (!shown && !skipNext) counted += made;
-                skipNext = shown;
+                counted += GC.GetAllocatedBytesForCurrentThread() - before;
+                if (hidden && die.activeSelf) dieShown++;
             }
         }
 
@@ -50,7 +53,8 @@ public class BattleAllocationTests
             return -1;
         }
 
-        long Turn()
+        /// <summary>The human's throw and bombs, the first on a ship, then the computer's turn; the bytes its frames made.</summary>
+        public long Turn()
         {
             counted = 0;
             for (int f = 0; f < 3600 && !d.HumanToThrow; f++) Step();
@@ -84,16 +88,49 @@ public class BattleAllocationTests
             turns++;
             return counted;
         }
+    }
 
-        for (int t = 0; t < 4; t++) Turn(); // warm-up: hits, splashes, the computer finding a ship
+    [Fact]
+    public void WholeTurns_AllocateNothing_OnceWarm()
+    {
+        using var d = new BattleDriver(seed: 5);
+        var play = new TurnPlayer(d);
+        for (int t = 0; t < 4; t++) play.Turn(); // warm-up: hits, splashes, the computer finding a ship
         long quietest = long.MaxValue;
-        for (int t = 0; t < 3; t++) quietest = Math.Min(quietest, Turn());
+        for (int t = 0; t < 3; t++) quietest = Math.Min(quietest, play.Turn());
 
         Assert.False(d.Battle.IsEnd(), "the game ended inside the measured turns");
-        Assert.Equal(7, turns);
-        Assert.Equal(7, hits);
-        Assert.Equal(2 * 7, dieShown); // the computer's throw and the human's next, each turn
+        Assert.Equal(7, play.turns);
+        Assert.Equal(7, play.hits);
+        Assert.Equal(2 * 7, play.dieShown); // the computer's throw and the human's next, each turn
         Assert.True(d.CountPlayerStates(MapManager.Bombed) > 0);
+        Assert.Equal(0, quietest);
+    }
+
+    /// <remarks>
+    /// What a battle makes for itself (its physics world, the die's routines, its pools of effects
+    /// and moves) is made per battle, so each measured one is new; the runtime's own first-time work
+    /// is done by a battle played first. Everything a battle needs is made as it starts, so even its
+    /// first bombs, landings and throws of the die allocate nothing.
+    /// </remarks>
+    [Fact]
+    public void TheFirstTurn_OfAFreshBattle_AllocatesNothing()
+    {
+        using (var warm = new BattleDriver(seed: 5))
+        {
+            var play = new TurnPlayer(warm);
+            for (int t = 0; t < 2; t++) play.Turn();
+        }
+        long quietest = long.MaxValue;
+        for (int game = 0; game < 3; game++)
+        {
+            using var d = new BattleDriver(seed: 5 + game);
+            var play = new TurnPlayer(d);
+            quietest = Math.Min(quietest, play.Turn());
+            Assert.Equal(1, play.hits);
+            Assert.Equal(2, play.dieShown);
+        }
+
         Assert.Equal(0, quietest);
     }
 }

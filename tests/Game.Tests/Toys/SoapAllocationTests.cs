@@ -4,10 +4,11 @@ using TSoapSlasher;
 namespace BubbleDuel.Tests.Toys;
 
 /// <summary>
-/// The soap slasher, once warm, makes no garbage outside the frames that build a bar: a bar's
-/// slide-in beside the old one sliding away (its pieces put back for later bars), its cut layers
-/// and their flying chips put to rest. Each stretch is one bar, from the frame after it is built
-/// to the stroke that would take its last layer; the quietest of three counts.
+/// The soap slasher, once warm, makes no garbage, bar after bar: the stroke that takes a bar's
+/// last layer and brings the next, the frames that lay the new bar (its pieces taken from the
+/// spares, resized, in the container, layers and knife of a bar gone by) while the old one slides
+/// away, and the shaving of its layers with their flying chips put to rest. Each stretch is one
+/// whole bar, every frame of it counted; the quietest of three counts.
 /// </summary>
 public class SoapAllocationTests
 {
@@ -21,14 +22,14 @@ public class SoapAllocationTests
         // What the stretches saw, checked after them (xunit's asserts allocate).
         int barsMissed = 0, layersMissed = 0;
 
-        // The knife takes the bar's last layer; the next bar is built (that frame makes its
-        // container, layers and knife) and waits off screen.
+        // The knife takes the bar's last layer; the next bar is laid and waits off screen.
+        Func<bool> laid = () => !g.building; // made once: the driving itself must not allocate
         void NextBar()
         {
             int made = g.barsMade;
             for (int k = 0; k < 12 && g.barsMade == made; k++) soap.ShaveLayer();
             if (g.barsMade != made + 1) barsMissed++;
-            game.RunUntil(() => !g.building, seconds: 1);
+            game.RunUntil(laid, seconds: 1);
             game.Frame();
         }
 
@@ -49,7 +50,11 @@ public class SoapAllocationTests
             BarButItsLastLayer();
         }
         int before = g.barsMade;
-        long quietest = QuietStretch.Bytes(NextBar, BarButItsLastLayer);
+        long quietest = QuietStretch.Bytes(() =>
+        {
+            NextBar();
+            BarButItsLastLayer();
+        });
 
         Assert.Equal(before + 3, g.barsMade);
         Assert.Equal((0, 0), (barsMissed, layersMissed));

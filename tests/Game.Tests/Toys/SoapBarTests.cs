@@ -126,7 +126,7 @@ public class SoapBarTests
         soap.WaitForBar();
         var knife = SoapDriver.Knife;
         Assert.Equal(SoapPieces.RainbowLayers, knife.numLayer);
-        Assert.Equal(SoapPieces.RainbowX * SoapPieces.RainbowZ, knife.intact[0].Length);
+        Assert.Equal(SoapPieces.RainbowX * SoapPieces.RainbowZ, SoapDriver.PiecesIn(0));
         soap.ShaveLayer();
         Assert.Equal(0, knife.intactCount[0]);
         Assert.Equal(1, knife.layerIndex);

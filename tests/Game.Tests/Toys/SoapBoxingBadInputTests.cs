@@ -43,7 +43,7 @@ public class SoapBoxingBadInputTests
             soap.Game.Frame();
         }
         Assert.True(knife.transform.position.Z < z - 1f);
-        Assert.True(soap.IntactIn(0) < knife.intact[0].Length);
+        Assert.True(soap.IntactIn(0) < SoapDriver.PiecesIn(0));
         input.SetTouches([]);
         soap.Game.Frames(2);
         Assert.False(knife.pointerHeld);

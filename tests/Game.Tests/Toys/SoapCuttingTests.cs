@@ -40,7 +40,7 @@ public class SoapCuttingTests
         Assert.False(piece.GetComponent<Rigidbody>()!.isKinematic);
         // A piece of the layer below is never cut from the top layer.
         knife.OnEdgeContact(knife.soap!.transform.GetChild(1).GetChild(3).gameObject);
-        Assert.Equal(knife.intact[1].Length, soap.IntactIn(1));
+        Assert.Equal(SoapDriver.PiecesIn(1), soap.IntactIn(1));
     }
 
     [Fact]
@@ -67,10 +67,10 @@ public class SoapCuttingTests
         Assert.Equal(0, knife.intactCount[2]);
         Assert.Equal(bars + 1, SoapDriver.Generator.barsMade);
         Assert.NotSame(knife, SoapDriver.Knife);
-        // The old bar slides out and is gone 2.3 s later; the new one has slid in.
+        // The old bar slides out and is put away, hidden, 2.3 s later; the new one has slid in.
         var old = knife.transform.parent!.gameObject;
         Game(soap).Seconds(2.5f);
-        Assert.True(old == null);
+        Assert.False(old.activeInHierarchy);
         Assert.Equal(0f, SoapDriver.Knife.transform.parent!.position.X, 3);
     }
 

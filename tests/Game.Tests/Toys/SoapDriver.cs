@@ -89,5 +89,8 @@ public sealed class SoapDriver : IDisposable
 
     public int IntactIn(int layer) => Knife.intactCount[layer];
 
+    /// <summary>Pieces the current bar's layer was laid with.</summary>
+    public static int PiecesIn(int layer) => Knife.soap!.transform.GetChild(layer).childCount;
+
     public void Dispose() => Game.Dispose();
 }

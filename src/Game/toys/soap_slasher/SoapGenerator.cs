@@ -41,7 +41,7 @@ public sealed partial class SoapGenerator : Behaviour
 
     /// <summary>True while a bar's pieces are still being made.</summary>
     /// <remarks>A bar small enough to be made in one go is done before its routine is handed back.</remarks>
-    public bool building => buildRoutine is { isDone: false };
+    public bool building => isBuilding;
 
     /// <summary>Pieces of bars gone by, waiting to be laid into the next bars.</summary>
     public SparePieces? spare;
@@ -77,6 +77,8 @@ public sealed partial class SoapGenerator : Behaviour
         bottomright = br + height / 4 - width / 4;
         width /= 2;
         height /= 2;
+        // The routine that lays the bars, made now and asleep until the first bar of pieces.
+        builder = StartCoroutine(Builds());
         Generate();
         cam.transform.position = new Vector3(0f, 3f, -0.54f);
         cam.transform.rotation = Quat.Euler(80f, 0f, 0f);
@@ -91,5 +93,6 @@ public sealed partial class SoapGenerator : Behaviour
             cam.ScreenToWorldPoint(new Vector3(0, h, distance)), cam.ScreenToWorldPoint(new Vector3(w, h, distance)));
     }
 
-    void OnDisable() => buildRoutine = null;
+    // Its routine stops with it; a bar asked for later starts it again.
+    void OnDisable() => isBuilding = buildAsked = false;
 }

@@ -81,6 +81,12 @@ public sealed partial class SwordController
         }
     }
 
+    void ForgetLoose()
+    {
+        for (int i = 0; i < looseCount; i++) looseBodies[i] = null!;
+        looseCount = 0;
+    }
+
     void DropLoose(int i)
     {
         looseCount--;

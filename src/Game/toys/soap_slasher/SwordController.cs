@@ -12,6 +12,7 @@ namespace TSoapSlasher;
 public sealed partial class SwordController : Behaviour
 {
     public GameObject? soap;
+    /// <summary>Whether piece i of layer j is still in the bar; a row may be longer than its layer (see <see cref="Initialize"/>).</summary>
     public bool[][] intact = [];
     public int[] intactCount = [];
     public int numLayer;
@@ -53,13 +54,14 @@ public sealed partial class SwordController : Behaviour
         layerIndex = -1;
         highestZ = -1000f;
         waitingForReturn = false;
-        intact = new bool[numLayer][];
-        intactCount = new int[numLayer];
+        // A knife carries bar after bar: its rows grow to the biggest layer it has had, and keep.
+        if (intact.Length != numLayer) Array.Resize(ref intact, numLayer);
+        if (intactCount.Length != numLayer) intactCount = new int[numLayer];
         for (int j = 0; j < numLayer; j++)
         {
             var layer = t.GetChild(j);
             int n = layer.childCount;
-            intact[j] = new bool[n];
+            if (intact[j] is null || intact[j].Length < n) intact[j] = new bool[Math.Max(n, RowRoom)];
             for (int i = 0; i < n; i++)
             {
                 intact[j][i] = true;
@@ -69,7 +71,8 @@ public sealed partial class SwordController : Behaviour
             }
             intactCount[j] = n;
         }
-        ReserveLoose(TotalPieces());
+        // Room for a bar as big as bars come, not only this one: the knife carries bars to come.
+        ReserveLoose(Math.Max(TotalPieces(), numLayer * RowRoom));
         NextLayer();
     }
 
@@ -78,17 +81,44 @@ public sealed partial class SwordController : Behaviour
 
     static string PieceName(int j, int i)
     {
-        while (pieceNames.Count <= j) pieceNames.Add(new List<string>());
+        while (pieceNames.Count <= j) pieceNames.Add(new List<string>(RowRoom));
         var row = pieceNames[j];
-        while (row.Count <= i) row.Add(PiecePrefix + " " + j + " " + row.Count);
+        // The names of a whole layer of the biggest bar at once, the first time the layer is named.
+        int upTo = Math.Max(i, RowRoom - 1);
+        while (row.Count <= upTo) row.Add(PiecePrefix + " " + j + " " + row.Count);
         return row[i];
     }
 
     int TotalPieces()
     {
         int n = 0;
-        foreach (var c in intactCount) n += c;
+        for (int j = 0; j < numLayer; j++) n += intactCount[j];
         return n;
+    }
+
+    /// <summary>Room in a row of <see cref="intact"/> from the start: a layer of the biggest bar.</summary>
+    const int RowRoom = SoapGenerator.LayerRoom;
+
+    /// <summary>
+    /// The knife is given a new bar after its last one slid away: it starts as a new knife does,
+    /// the finger seen up once before it follows it, no pieces flying, its sound going (muted).
+    /// </summary>
+    public void Restart()
+    {
+        instance = this;
+        activated = false;
+        pointerHeld = false;
+        lastHitPos = default;
+        lastPos = new Vector2(0f, 10000f);
+        knifeGoingDown = false;
+        audioCount = 0;
+        fakeGravity = new Vector3(0.5f, -9.81f, 0.5f);
+        ForgetLoose();
+        if (audioSource is { playOnAwake: true } audio)
+        {
+            audio.mute = true;
+            audio.Play();
+        }
     }
 
     public void NextLayer()
