@@ -1,10 +1,13 @@
+using BubbleDuel.Content.Ui;
 using Engine;
 
 namespace BubbleDuel.Bench;
 
 /// <summary>
 /// The home screen: idle and browsed in turns of <c>idleFrames</c> frames; browsing drags the board
-/// list down and back up through the pointer, as a player looking for a board would.
+/// list down and back up through the pointer, as a player looking for a board would. Boards are
+/// pictured as their tiles come near the screen; the garbage of the frames that picture one (a
+/// board is built to be pictured) is reported apart from the rest.
 /// </summary>
 public sealed class HomeScenario : BenchScenario
 {
@@ -13,6 +16,7 @@ public sealed class HomeScenario : BenchScenario
 
     readonly int idleFrames;
     int strokes;
+    long lastBytes = -1, lastBaking, bakeBytes, bakeFrames, otherBytes, otherFrames;
 
     public HomeScenario(int idleFrames) => this.idleFrames = idleFrames;
 
@@ -29,13 +33,32 @@ public sealed class HomeScenario : BenchScenario
 
     public override string? Activity()
     {
-        var s = $"{strokes} drag strokes over the board list";
+        var s = $"{strokes} drag strokes over the board list; garbage, warm-up frames included: {Per(bakeBytes, bakeFrames)} B/frame in {bakeFrames} frames that picture boards, "
+            + $"{Per(otherBytes, otherFrames)} B/frame in the {otherFrames} others";
         strokes = 0;
+        lastBytes = -1;
+        bakeBytes = bakeFrames = otherBytes = otherFrames = 0;
         return s;
+    }
+
+    static string Per(long bytes, long frames) => frames == 0 ? "-" : (bytes / (double)frames).ToString("F1");
+
+    /// <summary>Puts the frame just finished on the baking side or the other.</summary>
+    void CountGarbage()
+    {
+        long now = GC.GetAllocatedBytesForCurrentThread();
+        if (lastBytes >= 0)
+        {
+            if (BoardThumbnailBaker.WorkDone != lastBaking) { bakeBytes += now - lastBytes; bakeFrames++; }
+            else { otherBytes += now - lastBytes; otherFrames++; }
+        }
+        lastBaking = BoardThumbnailBaker.WorkDone;
+        lastBytes = GC.GetAllocatedBytesForCurrentThread();
     }
 
     public override void BeforeFrame(GameHost host, ScriptedInput input, int frame)
     {
+        CountGarbage();
         int inPart = frame % (idleFrames * 2);
         if (inPart < idleFrames) return;
         int t = (inPart - idleFrames) % (Stroke + 4);

@@ -10,7 +10,8 @@ namespace Engine.RaylibBackend;
 /// made, in the middle of play, the first frame it is seen.
 /// </summary>
 /// <remarks>
-/// Only what draws is uploaded: textures reached through a material or a picture. A bare texture
+/// Only what draws is uploaded: textures reached through a material or a picture, and not those
+/// of a whole screen that is switched off (an inactive canvas at the root). A bare texture
 /// a component keeps may be one it reads on a worker, and an upload lets its pixels go.
 /// </remarks>
 public static class ScenePictures
@@ -30,6 +31,9 @@ public static class ScenePictures
         {
             foreach (var root in scene.GetRootGameObjects())
             {
+                // A screen switched off waits to be shown: its pictures go up when it is (a screen
+                // change, not a frame of play), and meanwhile they take no room in the GPU's memory.
+                if (!root.activeSelf && root.GetComponent<Canvas>() is not null) continue;
                 components.Clear();
                 root.GetComponentsInChildren(includeInactive: true, components);
                 foreach (var c in components) Visit(c);

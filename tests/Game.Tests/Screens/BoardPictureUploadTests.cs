@@ -1,3 +1,4 @@
+using BubbleDuel.Content.Ui;
 using BubbleDuel.Tests.Support;
 using Engine;
 
@@ -40,6 +41,45 @@ public class BoardPictureUploadTests
         finally
         {
             (IThumbnailRenderer.Current, InterfacePictures.Upload) = previous;
+        }
+    }
+
+    /// <summary>
+    /// Boards are pictured as their tiles come near the screen, not every tile of the list at
+    /// once: each picture stays uploaded, so a list of a hundred boards would hold a hundred.
+    /// Scrolling down brings more of them near, and those get their pictures.
+    /// </summary>
+    [Fact]
+    public void BoardsArePictured_AsTheirTilesComeNearTheScreen()
+    {
+        var renderer = new TinyRenderer();
+        var previous = IThumbnailRenderer.Current;
+        IThumbnailRenderer.Current = renderer;
+        try
+        {
+            using var game = TestGame.Start("MainScene");
+            var list = TheCollector.levelsController!;
+            Rect TileRect(int level) => ((RectTransform)list.transform.GetChild(level).transform).ScreenRect;
+            // Until nothing near the screen waits for its picture.
+            game.RunUntil(() => renderer.made.Count > 0 && BoardPictures.NextToRender() < 0, 120f);
+            int first = renderer.made.Count;
+            Assert.InRange(first, 3, list.transform.childCount - 10);
+            float h = Screen.height;
+            for (int level = 0; level < list.transform.childCount; level++)
+            {
+                var r = TileRect(level);
+                bool near = r.yMax >= -h * 0.5f && r.yMin <= h * 1.5f;
+                if (!near) Assert.False(BoardPictures.IsRendered(level), $"board {level} was pictured {r.yMax - h:F0} px above the screen or {-r.yMin - h * 0.5f:F0} px below its reach");
+            }
+
+            for (int stroke = 0; stroke < 4; stroke++)
+                game.Drag(new Vector2(Screen.width * 0.5f, h * 0.3f), new Vector2(Screen.width * 0.5f, h * 0.8f), frames: 10);
+            game.RunUntil(() => BoardPictures.NextToRender() < 0, 120f);
+            Assert.True(renderer.made.Count > first, "scrolling down the list brought no new board pictures");
+        }
+        finally
+        {
+            IThumbnailRenderer.Current = previous;
         }
     }
 }

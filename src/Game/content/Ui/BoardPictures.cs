@@ -13,6 +13,20 @@ public static class BoardPictures
     static readonly Dictionary<int, Sprite> rendered = new();
     static readonly List<(int level, Image image)> shown = new();
 
+    // A fresh game has pictured nothing yet (the drawings are the same for every game and stay).
+    static BoardPictures() => GameState.Reset += () =>
+    {
+        lock (rendered) rendered.Clear();
+        failed.Clear();
+        shown.Clear();
+    };
+
+    /// <summary>Whether a board's rendered picture exists.</summary>
+    public static bool IsRendered(int level)
+    {
+        lock (rendered) return rendered.ContainsKey(level);
+    }
+
     /// <summary>The best picture there is of a level: its rendered thumbnail, else a drawing.</summary>
     public static Sprite For(int level)
     {
@@ -47,7 +61,7 @@ public static class BoardPictures
         for (int i = 0; i < shown.Count; i++)
         {
             var (level, image) = shown[i];
-            if (!image.isActiveAndEnabled || besides.Contains(level)) continue;
+            if (!image.isActiveAndEnabled || besides.Contains(level) || !NearTheScreen(image)) continue;
             lock (rendered)
                 if (rendered.ContainsKey(level) || failed.Contains(level)) continue;
             return level;
@@ -56,6 +70,17 @@ public static class BoardPictures
     }
 
     static readonly HashSet<int> failed = new();
+
+    /// <summary>
+    /// Whether a tile is on the screen or within half a screen of it: boards are pictured as the
+    /// list brings them near, not every tile of every list at once (each picture stays uploaded).
+    /// </summary>
+    static bool NearTheScreen(Image image)
+    {
+        var r = image.rectTransform.ScreenRect;
+        float h = Screen.height, margin = h * 0.5f;
+        return r.yMax >= -margin && r.yMin <= h + margin && r.xMax >= 0f && r.xMin <= Screen.width;
+    }
 
     /// <summary>A thumbnail was made (or could not be): every bound image of the level shows the result.</summary>
     public static void Rendered(int level, Texture2D? picture)
