@@ -22,10 +22,18 @@ public static class ScenePictures
     static readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);
     static readonly List<Component> components = new();
 
-    /// <summary>Uploads the textures <paramref name="scene"/>'s components may draw; returns how many it uploaded.</summary>
-    public static int Upload(Scene scene)
+    /// <summary>Hands every mesh found to the renderer, which makes its buffers; null leaves meshes alone.</summary>
+    static Action<Mesh>? meshUpload;
+
+    /// <summary>
+    /// Uploads the textures <paramref name="scene"/>'s components may draw, and has
+    /// <paramref name="uploadMesh"/> make the buffers of the meshes they hold (a mesh filter's, and
+    /// meshes kept in fields: the frames of an animated surface); returns how many textures it uploaded.
+    /// </summary>
+    public static int Upload(Scene scene, Action<Mesh>? uploadMesh = null)
     {
         ArgumentNullException.ThrowIfNull(scene);
+        meshUpload = uploadMesh;
         int before = TextureCache.count;
         try
         {
@@ -43,6 +51,7 @@ public static class ScenePictures
         {
             components.Clear();
             seen.Clear();
+            meshUpload = null;
         }
         return TextureCache.count - before;
     }
@@ -67,8 +76,16 @@ public static class ScenePictures
                 case List<Material> materials:
                     foreach (var m in materials) Material(m);
                     break;
+                case Mesh mesh: Shape(mesh); break;
+                case Mesh?[] meshes:
+                    foreach (var m in meshes) Shape(m);
+                    break;
+                case List<Mesh> meshes:
+                    foreach (var m in meshes) Shape(m);
+                    break;
             }
         }
+        if (c is MeshFilter { sharedMesh: { } filtered }) Shape(filtered);
         if (c is RawImage { texture: { } raw } && seen.Add(raw))
         {
             TextureFacts.IsPlainWhite(raw);
@@ -88,6 +105,12 @@ public static class ScenePictures
     {
         if (m is null || !seen.Add(m)) return;
         Texture(m.mainTexture);
+    }
+
+    static void Shape(Mesh? m)
+    {
+        if (m is null || meshUpload is null || !seen.Add(m)) return;
+        meshUpload(m);
     }
 
     static void Texture(Texture2D? t)
@@ -110,5 +133,6 @@ public static class ScenePictures
 
     static bool Holds(Type t) =>
         t == typeof(Sprite) || t == typeof(Material) || t == typeof(Sprite[]) || t == typeof(Material[])
-        || t == typeof(List<Sprite>) || t == typeof(List<Material>);
+        || t == typeof(List<Sprite>) || t == typeof(List<Material>)
+        || t == typeof(Mesh) || t == typeof(Mesh[]) || t == typeof(List<Mesh>);
 }

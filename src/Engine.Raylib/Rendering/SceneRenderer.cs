@@ -13,6 +13,9 @@ public sealed partial class SceneRenderer : IDisposable
 
     readonly LitShader shader = new();
     readonly MeshCache meshes = new();
+
+    /// <summary>Makes a mesh's buffers now, so the first frame that draws it does not (the window's thread only).</summary>
+    public void PrepareMesh(Engine.Mesh mesh) => meshes.Prepare(mesh);
     readonly DrawList opaque = new(), transparent = new();
     readonly List<Camera> cameras = new();
     Scene? lastScene;

@@ -46,6 +46,9 @@ public sealed partial class RaylibRunner : IDisposable
         }
         Renderer = new SceneRenderer { TextureLookup = TextureCache.Get };
         TextureCache.WindowOpenOnThisThread();
+        meshThread = Environment.CurrentManagedThreadId;
+        uploadMeshAhead = UploadMeshAhead;
+        Engine.Mesh.UploadAhead = uploadMeshAhead;
         Ui = ui ?? GameUiPainter.Instance;
         Ui.Initialize();
         if (options.Fullscreen) ToggleFullscreen();
@@ -73,6 +76,7 @@ public sealed partial class RaylibRunner : IDisposable
     {
         if (disposed) return;
         disposed = true;
+        if (ReferenceEquals(Engine.Mesh.UploadAhead, uploadMeshAhead)) Engine.Mesh.UploadAhead = null;
         Ui.Shutdown();
         Renderer.Dispose();
         sceneTarget?.Dispose();

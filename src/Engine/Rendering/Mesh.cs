@@ -23,6 +23,16 @@ public sealed class Mesh
     /// <summary>Unique for the life of the process.</summary>
     internal readonly long serial = Serial.Next();
 
+    /// <summary>
+    /// Set by a window's backend: makes a mesh's buffers now (where it can; elsewhere it does
+    /// nothing), for meshes that the scene does not hold yet but will draw in play (an effect's,
+    /// made from a template at the moment it goes off).
+    /// </summary>
+    public static Action<Mesh>? UploadAhead { get; set; }
+
+    /// <summary>Has the backend make this mesh's buffers now rather than in the first frame that draws it.</summary>
+    public void Upload() => UploadAhead?.Invoke(this);
+
     Vector3[] _vertices = [];
     Vector3[] _normals = [];
     Vector2[] _uv = [];

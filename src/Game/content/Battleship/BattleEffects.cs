@@ -18,14 +18,17 @@ public static class BattleEffects
     static readonly Lazy<Mesh> flame = new(() => Lathe.Build(
         [new Vector2(0f, 0f), new Vector2(0.16f, 0.05f), new Vector2(0.15f, 0.2f), new Vector2(0.07f, 0.42f), new Vector2(0f, 0.55f)], 12).ToMesh("flame"));
 
-    /// <summary>Makes the effects' meshes now (the loading scene's preparation calls it).</summary>
+    /// <summary>
+    /// Makes the effects' meshes now (the loading scene's preparation calls it), and their buffers
+    /// where a window draws: the first bomb's splash would make them in the middle of play.
+    /// </summary>
     public static void Prepare()
     {
-        _ = ball.Value;
-        _ = ring.Value;
-        _ = buoy.Value;
-        _ = bar.Value;
-        _ = flame.Value;
+        ball.Value.Upload();
+        ring.Value.Upload();
+        buoy.Value.Upload();
+        bar.Value.Upload();
+        flame.Value.Upload();
     }
 
     public static readonly Prefab Explosion = new("Ship Explosion", go => Fireball(go, 1f));

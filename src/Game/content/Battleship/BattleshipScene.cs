@@ -70,6 +70,9 @@ public static partial class BattleshipScene
         init.gameManager = game;
 
         game.bomb = BuildBomb();
+        // Made by the loading scene's preparation, or here on a plain load; in a window their
+        // buffers too, before the first bomb's effects would make them in play.
+        BattleEffects.Prepare();
         game.shipExplode = BattleEffects.Explosion;
         game.WaterExplode = BattleEffects.Splash;
         game.waterExplodeModel = BattleEffects.MissMarker;
