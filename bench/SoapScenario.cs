@@ -121,6 +121,8 @@ public sealed class SoapScenario : BenchScenario
         int t = frame - cycleStart;
         float far = sword.highestZ + 0.25f;
         float x = (column - 1) * 0.26f;
+        // Lifted for two frames between strokes: a knife given a new bar waits to see the finger up.
+        if (t < 0) return;
         var knife = sword.transform.position;
         if (t == 0)
         {
