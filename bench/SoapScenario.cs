@@ -69,6 +69,29 @@ public sealed class SoapScenario : BenchScenario
         return n;
     }
 
+    int wholeFrames;
+    bool picturing;
+
+    /// <summary>
+    /// A picture is worth taking of a whole bar in place, once the bar before it has slid away
+    /// with its chips: nothing else in view moves, so runs can be told apart by their bars alone.
+    /// While it waits for one the knife is left alone as soon as a bar is whole and in place.
+    /// </summary>
+    public override bool WorthAPicture()
+    {
+        picturing = true;
+        wholeFrames = WholeBarInPlace() ? wholeFrames + 1 : 0;
+        // The bar before it slides out of view a little after this one is in place.
+        if (wholeFrames < 60) return false;
+        var sword = SwordController.instance!;
+        Console.WriteLine($"pictured bar {generator!.barsMade}: {sword.soap!.name}, {sword.numLayer} layers of {sword.intactCount[0]} pieces");
+        return true;
+    }
+
+    bool WholeBarInPlace() => SwordController.instance is { } sword && sword.soap != null && generator is { building: false }
+        && sword.layerIndex == 0 && MathF.Abs(sword.soap.transform.position.X) < 1e-3f
+        && sword.intactCount[0] == sword.soap.transform.GetChild(0).childCount;
+
     public override string? Activity()
     {
         bars = generator is null ? 0 : generator.barsMade - firstBars;
@@ -105,7 +128,8 @@ public sealed class SoapScenario : BenchScenario
         lastStamp = now;
         lastBytes = GC.GetAllocatedBytesForCurrentThread();
         lastWasBuild = SoapGenerator.instance is { building: true };
-        Drive(input, frame);
+        if (picturing && WholeBarInPlace()) input.Release();
+        else Drive(input, frame);
     }
 
     /// <summary>

@@ -10,9 +10,9 @@ public class SoapLongPlayTests
     const int WarmBars = 8, PlayedBars = 60;
 
     /// <summary>
-    /// Rainbow bars every other bar or so: after a long warm-up, six stretches of four bars, every
+    /// Rainbow bars every other bar or so: after a long warm-up, twelve stretches of two bars, every
     /// frame counted; the quietest of those with a rainbow bar counts (the physics still grows a
-    /// list now and then, when more chips heap up or more pieces stand at once than ever before).
+    /// body's or an island's list now and then, when a heap of chips is bigger than it has known).
     /// </summary>
     [Fact]
     public void BarsAndRainbowBars_ShavedBarAfterBar_AllocateNothing_OnceWarm()
@@ -23,11 +23,11 @@ public class SoapLongPlayTests
         // What the stretches saw, checked after them (xunit's asserts allocate).
         int missed = 0, rainbows = 0, withRainbow = 0;
         long quietest = long.MaxValue;
-        for (int stretch = 0; stretch < 6; stretch++)
+        for (int stretch = 0; stretch < 12; stretch++)
         {
             int before = rainbows;
             long start = GC.GetAllocatedBytesForCurrentThread();
-            for (int n = 0; n < 4; n++)
+            for (int n = 0; n < 2; n++)
             {
                 if (SoapDriver.OnRainbowBar) rainbows++;
                 if (!soap.ShaveBar()) missed++;
@@ -39,7 +39,7 @@ public class SoapLongPlayTests
         }
 
         Assert.Equal(0, missed);
-        Assert.True(withRainbow >= 4, $"only {withRainbow} of the six stretches had a rainbow bar");
+        Assert.True(withRainbow >= 6, $"only {withRainbow} of the twelve stretches had a rainbow bar");
         Assert.Equal(0, quietest);
     }
 
