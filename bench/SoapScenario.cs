@@ -69,6 +69,25 @@ public sealed class SoapScenario : BenchScenario
         return n;
     }
 
+    int rainbowBars;
+    bool barPending;
+    int objects;
+
+    static int Objects(GameHost host)
+    {
+        int n = 0;
+        var roots = host.ActiveScene.GetRootGameObjects();
+        for (int i = 0; i < roots.Count; i++) n += Objects(roots[i].transform);
+        return n;
+    }
+
+    static int Objects(Transform t)
+    {
+        int n = 1;
+        for (int i = 0; i < t.childCount; i++) n += Objects(t.GetChild(i));
+        return n;
+    }
+
     int wholeFrames;
     bool picturing;
 
@@ -95,8 +114,10 @@ public sealed class SoapScenario : BenchScenario
     public override string? Activity()
     {
         bars = generator is null ? 0 : generator.barsMade - firstBars;
-        var s = $"{looseReport}; then {bars} bars shaved through the pointer, {buildFrames} bar-building frames, slowest {slowestBuildMs:0.00} ms; " +
-                $"the {quietFrames} frames without building allocated {(quietFrames == 0 ? 0 : quietBytes / (double)quietFrames):0.0} B/frame, {quietAllocating} of them anything";
+        var s = $"{looseReport}; then {bars} bars shaved through the pointer ({rainbowBars} rainbow bars), {buildFrames} bar-building frames, slowest {slowestBuildMs:0.00} ms; " +
+                $"the {quietFrames} frames without building allocated {(quietFrames == 0 ? 0 : quietBytes / (double)quietFrames):0.0} B/frame, {quietAllocating} of them anything; " +
+                $"{objects} objects in the scene as the last bar was handed over";
+        rainbowBars = 0;
         buildFrames = 0;
         slowestBuildMs = 0;
         quietFrames = quietAllocating = 0;
@@ -112,6 +133,14 @@ public sealed class SoapScenario : BenchScenario
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         int made = generator?.barsMade ?? 0;
         if (made != lastBars) lastWasBuild = true; // the frame that started a bar built its first pieces
+        // A bar asked for is handed to its knife once laid: the rainbow ones are counted then.
+        if (made != lastBars) barPending = true;
+        if (barPending && generator is { building: false } && SwordController.instance is { soap: { } bar })
+        {
+            barPending = false;
+            if (bar.name.StartsWith("Rainbow", StringComparison.Ordinal)) rainbowBars++;
+            objects = Objects(host);
+        }
         lastBars = made;
         if (lastWasBuild && lastStamp > 0)
         {
