@@ -69,11 +69,55 @@ public sealed class SoapScenario : BenchScenario
         return n;
     }
 
+    int rainbowBars;
+    bool barPending;
+    int objects;
+
+    static int Objects(GameHost host)
+    {
+        int n = 0;
+        var roots = host.ActiveScene.GetRootGameObjects();
+        for (int i = 0; i < roots.Count; i++) n += Objects(roots[i].transform);
+        return n;
+    }
+
+    static int Objects(Transform t)
+    {
+        int n = 1;
+        for (int i = 0; i < t.childCount; i++) n += Objects(t.GetChild(i));
+        return n;
+    }
+
+    int wholeFrames;
+    bool picturing;
+
+    /// <summary>
+    /// A picture is worth taking of a whole bar in place, once the bar before it has slid away
+    /// with its chips: nothing else in view moves, so runs can be told apart by their bars alone.
+    /// While it waits for one the knife is left alone as soon as a bar is whole and in place.
+    /// </summary>
+    public override bool WorthAPicture()
+    {
+        picturing = true;
+        wholeFrames = WholeBarInPlace() ? wholeFrames + 1 : 0;
+        // The bar before it slides out of view a little after this one is in place.
+        if (wholeFrames < 60) return false;
+        var sword = SwordController.instance!;
+        Console.WriteLine($"pictured bar {generator!.barsMade}: {sword.soap!.name}, {sword.numLayer} layers of {sword.intactCount[0]} pieces");
+        return true;
+    }
+
+    bool WholeBarInPlace() => SwordController.instance is { } sword && sword.soap != null && generator is { building: false }
+        && sword.layerIndex == 0 && MathF.Abs(sword.soap.transform.position.X) < 1e-3f
+        && sword.intactCount[0] == sword.soap.transform.GetChild(0).childCount;
+
     public override string? Activity()
     {
         bars = generator is null ? 0 : generator.barsMade - firstBars;
-        var s = $"{looseReport}; then {bars} bars shaved through the pointer, {buildFrames} bar-building frames, slowest {slowestBuildMs:0.00} ms; " +
-                $"the {quietFrames} frames without building allocated {(quietFrames == 0 ? 0 : quietBytes / (double)quietFrames):0.0} B/frame, {quietAllocating} of them anything";
+        var s = $"{looseReport}; then {bars} bars shaved through the pointer ({rainbowBars} rainbow bars), {buildFrames} bar-building frames, slowest {slowestBuildMs:0.00} ms; " +
+                $"the {quietFrames} frames without building allocated {(quietFrames == 0 ? 0 : quietBytes / (double)quietFrames):0.0} B/frame, {quietAllocating} of them anything; " +
+                $"{objects} objects in the scene as the last bar was handed over";
+        rainbowBars = 0;
         buildFrames = 0;
         slowestBuildMs = 0;
         quietFrames = quietAllocating = 0;
@@ -89,6 +133,14 @@ public sealed class SoapScenario : BenchScenario
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         int made = generator?.barsMade ?? 0;
         if (made != lastBars) lastWasBuild = true; // the frame that started a bar built its first pieces
+        // A bar asked for is handed to its knife once laid: the rainbow ones are counted then.
+        if (made != lastBars) barPending = true;
+        if (barPending && generator is { building: false } && SwordController.instance is { soap: { } bar })
+        {
+            barPending = false;
+            if (bar.name.StartsWith("Rainbow", StringComparison.Ordinal)) rainbowBars++;
+            objects = Objects(host);
+        }
         lastBars = made;
         if (lastWasBuild && lastStamp > 0)
         {
@@ -105,7 +157,8 @@ public sealed class SoapScenario : BenchScenario
         lastStamp = now;
         lastBytes = GC.GetAllocatedBytesForCurrentThread();
         lastWasBuild = SoapGenerator.instance is { building: true };
-        Drive(input, frame);
+        if (picturing && WholeBarInPlace()) input.Release();
+        else Drive(input, frame);
     }
 
     /// <summary>
@@ -121,6 +174,8 @@ public sealed class SoapScenario : BenchScenario
         int t = frame - cycleStart;
         float far = sword.highestZ + 0.25f;
         float x = (column - 1) * 0.26f;
+        // Lifted for two frames between strokes: a knife given a new bar waits to see the finger up.
+        if (t < 0) return;
         var knife = sword.transform.position;
         if (t == 0)
         {

@@ -127,6 +127,11 @@ public class SoapBarTests
         var knife = SoapDriver.Knife;
         Assert.Equal(SoapPieces.RainbowLayers, knife.numLayer);
         Assert.Equal(SoapPieces.RainbowX * SoapPieces.RainbowZ, SoapDriver.PiecesIn(0));
+        // Laid from pieces of plain bars gone by, each wears its own stripe.
+        var bar = knife.soap!.transform;
+        for (int j = 0; j < bar.childCount; j++)
+            for (int c = 0; c < bar.GetChild(j).childCount; c++)
+                Assert.Same(SoapPieces.Rainbow.Look(j, c / SoapPieces.RainbowZ, c % SoapPieces.RainbowZ), bar.GetChild(j).GetChild(c).GetComponent<MeshRenderer>()!.material);
         soap.ShaveLayer();
         Assert.Equal(0, knife.intactCount[0]);
         Assert.Equal(1, knife.layerIndex);

@@ -87,6 +87,22 @@ public sealed class SoapDriver : IDisposable
         }
     }
 
+    /// <summary>
+    /// Shaves the current bar layer by layer until the next one is asked for, then waits for that
+    /// one to be laid and in place; false if the bar would not end. Makes nothing of its own.
+    /// </summary>
+    public bool ShaveBar()
+    {
+        int made = Generator.barsMade;
+        for (int k = 0; k < 12 && Generator.barsMade == made; k++) ShaveLayer();
+        if (Generator.barsMade != made + 1) return false;
+        WaitForBar();
+        return true;
+    }
+
+    /// <summary>Whether the knife's bar is the rainbow bar.</summary>
+    public static bool OnRainbowBar => Knife.soap!.name.StartsWith("RainbowSoap", StringComparison.Ordinal);
+
     public int IntactIn(int layer) => Knife.intactCount[layer];
 
     /// <summary>Pieces the current bar's layer was laid with.</summary>

@@ -12,20 +12,26 @@ public sealed partial class SoapGenerator
 
     /// <summary>
     /// What carries one bar: the container that slides in and out, the bar of pieces in it with its
-    /// layers, and the bar's knife. Once its bar has slid out of view it waits, hidden, and carries
-    /// a later bar: a new bar makes no objects of its own.
+    /// layers (one for plain bars, one for the rainbow bar, the other hidden), and the bar's knife.
+    /// Once its bar has slid out of view it waits, hidden, and carries a later bar: a new bar makes
+    /// no objects of its own.
     /// </summary>
     sealed class BarRig(GameObject container)
     {
         public readonly GameObject container = container;
-        public GameObject? soap;
-        public Transform[] layers = [];
+        public readonly BarShell plain = new("Soap");
+        public readonly BarShell rainbow = new("Patterned soap");
         public SwordController? knife;
         public Vector3 knifeAt;
         public Quaternion knifeTurn;
+    }
 
-        /// <summary>A rainbow bar, made from its template for this bar alone.</summary>
-        public GameObject? rainbow;
+    /// <summary>A bar object and its layers, emptied as its bar goes and filled with pieces by the next.</summary>
+    sealed class BarShell(string name)
+    {
+        public string name = name;
+        public GameObject? bar;
+        public Transform[] layers = [];
     }
 
     readonly Stack<BarRig> spareRigs = new();
@@ -55,8 +61,8 @@ public sealed partial class SoapGenerator
     /// <summary>Builds the next bar (its pieces over the next frames) and sends the old one away.</summary>
     public void Generate()
     {
-        numX = Engine.Random.Range(6, 14);
-        numZ = Engine.Random.Range(8, 14);
+        numX = Engine.Random.Range(6, MostX + 1);
+        numZ = Engine.Random.Range(8, MostZ + 1);
         var material = BarMaterial(Engine.Random.Range(0, colors.Length));
         if (cube is not null) cube.material = material;
         if (edge is not null) edge.material = material;
@@ -73,15 +79,7 @@ public sealed partial class SoapGenerator
         container.transform.TweenMove(Vector3.Zero, SlideInSeconds).SetDelay(SlideDelay).SetRecyclable();
         curX += Spacing;
 
-        if (Engine.Random.Range(0, 100) < 20 && rainbowSoap is not null)
-        {
-            rig.soap?.SetActive(false);
-            var bar = EngineObject.Instantiate(rainbowSoap, container.transform);
-            bar.transform.SetAsFirstSibling();
-            rig.rainbow = bar;
-            HandOver(rig, bar);
-            return;
-        }
+        askedPattern = Engine.Random.Range(0, 100) < rainbowPercent ? rainbowSoap : null;
         buildAsked = isBuilding = true;
         // Started, or woken, the routine lays the first pieces at once; laying a bar, it moves on
         // to this one after its next pause.
@@ -106,11 +104,6 @@ public sealed partial class SoapGenerator
         if (leaving.Count == 0) return;
         var old = leaving.Dequeue();
         KeepPieces(old.container.transform, restingOnly: false);
-        if (old.rainbow is { } rainbow)
-        {
-            EngineObject.Destroy(rainbow);
-            old.rainbow = null;
-        }
         old.container.SetActive(false);
         spareRigs.Push(old);
     }
@@ -156,39 +149,54 @@ public sealed partial class SoapGenerator
         return layerNames[j];
     }
 
-    /// <summary>A rig made with its bar's layers, whatever its first bar, so that later bars find them.</summary>
+    /// <summary>A rig made with both its bars' layers, whatever its first bar, so that later bars find them.</summary>
     BarRig NewRig()
     {
         var rig = new BarRig(new GameObject("SoapContainer"));
-        EmptyBar(rig, Math.Max(2, numY));
+        if (rainbowSoap is { } pattern)
+        {
+            rig.rainbow.name = pattern.name;
+            EmptyBar(rig, rig.rainbow, rig.plain, pattern.numY, pattern.numX * pattern.numZ);
+        }
+        EmptyBar(rig, rig.plain, rig.rainbow, Math.Max(2, numY), LayerRoom);
         return rig;
     }
 
-    /// <summary>Pieces in a layer of the biggest bar (see <see cref="Generate"/>: 13 by 13).</summary>
-    public const int LayerRoom = 13 * 13;
+    /// <summary>The most cells a plain bar has across and deep (see <see cref="Generate"/>).</summary>
+    public const int MostX = 13, MostZ = 13;
 
-    /// <summary>The rig's bar of pieces with <paramref name="count"/> layers, empty and shown.</summary>
-    static GameObject EmptyBar(BarRig rig, int count)
+    /// <summary>Pieces in a layer of the biggest bar.</summary>
+    public const int LayerRoom = MostX * MostZ;
+
+    /// <summary>
+    /// The rig's bar <paramref name="shell"/> with <paramref name="count"/> layers (each with room for
+    /// <paramref name="room"/> pieces), empty, shown and first in its container; <paramref name="other"/> is hidden.
+    /// </summary>
+    static GameObject EmptyBar(BarRig rig, BarShell shell, BarShell other, int count, int room)
     {
-        if (rig.soap is not null && rig.layers.Length != count)
+        other.bar?.SetActive(false);
+        if (shell.bar is not null && shell.layers.Length != count)
         {
-            EngineObject.Destroy(rig.soap);
-            rig.soap = null;
+            EngineObject.Destroy(shell.bar);
+            shell.bar = null;
         }
-        if (rig.soap is null)
+        if (shell.bar is null)
         {
-            rig.soap = new GameObject("Soap", rig.container.transform);
-            rig.soap.transform.SetAsFirstSibling();
-            rig.layers = new Transform[count];
+            shell.bar = new GameObject(shell.name, rig.container.transform);
+            shell.layers = new Transform[count];
             for (int j = 0; j < count; j++)
             {
-                rig.layers[j] = new GameObject(LayerName(j), rig.soap.transform).transform;
-                rig.layers[j].ReserveChildren(LayerRoom);
+                shell.layers[j] = new GameObject(LayerName(j), shell.bar.transform).transform;
+                shell.layers[j].ReserveChildren(room);
             }
         }
-        rig.soap.SetActive(true);
-        return rig.soap;
+        shell.bar.transform.SetAsFirstSibling();
+        shell.bar.SetActive(true);
+        return shell.bar;
     }
+
+    // The bar asked for is a rainbow bar (its pattern) or a plain one (null).
+    BarPattern? askedPattern;
 
     /// <summary>Lays the bar asked for, piece by piece, over a few frames, then waits for the next.</summary>
     IEnumerator Builds()
@@ -199,16 +207,29 @@ public sealed partial class SoapGenerator
             buildAsked = false;
             var rig = current!;
             var container = rig.container;
-            int ny = Math.Max(2, numY), nx = numX, nz = numZ;
-            var soap = EmptyBar(rig, ny);
-            float s = MathF.Min(width.Length() / nx, height.Length() / nz);
+            var pattern = askedPattern;
+            int ny = pattern?.numY ?? Math.Max(2, numY), nx = pattern?.numX ?? numX, nz = pattern?.numZ ?? numZ;
+            if (pattern is not null) rig.rainbow.name = pattern.name;
+            var soap = pattern is null ? EmptyBar(rig, rig.plain, rig.rainbow, ny, LayerRoom) : EmptyBar(rig, rig.rainbow, rig.plain, ny, nx * nz);
+            var layers = pattern is null ? rig.plain.layers : rig.rainbow.layers;
+            // A plain bar fills the play rectangle; a patterned one has cells of its own size, its
+            // pieces placed within their layers.
+            float s = pattern?.cell ?? MathF.Min(width.Length() / nx, height.Length() / nz);
             var uw = Vector3.Normalize(width);
             var uh = Vector3.Normalize(height);
             var up = Vector3.UnitY;
-            var layers = rig.layers;
-            for (int j = 0; j < ny; j++) layers[j].localPosition = up * s * (ny - 1 - j);
-            var c0 = -uw * s * nx / 2 + uh * s * nz / 2 + uw * s / 2 - uh * s / 2;
-            topleft = c0;
+            Vector3 c0;
+            if (pattern is null)
+            {
+                for (int j = 0; j < ny; j++) layers[j].localPosition = up * s * (ny - 1 - j);
+                c0 = -uw * s * nx / 2 + uh * s * nz / 2 + uw * s / 2 - uh * s / 2;
+                topleft = c0;
+            }
+            else
+            {
+                for (int j = 0; j < ny; j++) layers[j].localPosition = new Vector3(0f, s * (ny - 1 - j), 0f);
+                c0 = new Vector3(-s * nx / 2 + s / 2, 0f, s * nz / 2 - s / 2);
+            }
             int made = 0;
             for (int j = 0; j < ny; j++)
             {
@@ -218,12 +239,20 @@ public sealed partial class SoapGenerator
                     {
                         var (kind, euler, scaleFrom) = CellPiece(a, i, k, nx, ny, nz);
                         var template = Template(kind);
-                        if (template is null) continue;
-                        var piece = spare?.Take(kind, template, layers[j]) ?? template.Instantiate(layers[j]);
-                        var size = Template(scaleFrom)?.size ?? template.size;
-                        piece.transform.localScale = new Vector3(s / size.X, s / size.Y, s / size.Z);
-                        var centre = c0 + uw * s * i - uh * s * k + up * s * a;
-                        piece.transform.SetPositionAndRotation(container.transform.position + centre, Quat.Euler(euler));
+                        if (template is null || spare is null) continue;
+                        var piece = spare.Take(kind, template, pattern?.Look(j, i, k) ?? template.material, layers[j]);
+                        if (pattern is null)
+                        {
+                            var size = Template(scaleFrom)?.size ?? template.size;
+                            piece.transform.localScale = new Vector3(s / size.X, s / size.Y, s / size.Z);
+                            var centre = c0 + uw * s * i - uh * s * k + up * s * a;
+                            piece.transform.SetPositionAndRotation(container.transform.position + centre, Quat.Euler(euler));
+                        }
+                        else
+                        {
+                            piece.transform.localScale = new Vector3(pattern.pieceScale);
+                            piece.transform.SetLocalPositionAndRotation(c0 + new Vector3(s * i, 0f, -s * k), Quat.Euler(euler));
+                        }
                         if (++made % Math.Max(1, piecesPerFrame) == 0 && made < nx * ny * nz)
                         {
                             yield return null;
@@ -233,8 +262,54 @@ public sealed partial class SoapGenerator
             }
             isBuilding = false;
             HandOver(rig, soap);
+            // The bar laid, the spares are filled up for the bars to come, a few pieces a frame.
+            while (!buildAsked && StockUp()) yield return null;
         next:;
         }
+    }
+
+    /// <summary>
+    /// Pieces of each kind the spares are filled up to: enough for the biggest bar there is, plain
+    /// or patterned, twice over, as a new bar is laid while the last one is still leaving. Bars
+    /// then take every piece from the spares, and the pieces stay as many however long the play.
+    /// </summary>
+    readonly int[] stock = new int[3];
+
+    /// <summary>Pieces made ahead per frame: fewer than a bar lays, as they are made, not laid again.</summary>
+    public int stockPerFrame = 60;
+
+    /// <summary>Makes a few of the pieces the spares still lack; false once there are enough of each kind.</summary>
+    bool StockUp()
+    {
+        if (spare is null) return false;
+        if (stock[0] == 0)
+        {
+            CountPieces(MostX, Math.Max(2, numY), MostZ, stock);
+            if (rainbowSoap is { } p) CountPieces(p.numX, p.numY, p.numZ, stock);
+            for (int kind = 0; kind < stock.Length; kind++) stock[kind] *= 2;
+        }
+        int budget = Math.Max(1, stockPerFrame);
+        for (int kind = 0; kind < stock.Length; kind++)
+        {
+            var template = Template((PieceKind)kind);
+            if (template is null) continue;
+            while (spare.Made((PieceKind)kind) < stock[kind])
+            {
+                if (budget-- == 0) return true;
+                spare.Stock((PieceKind)kind, template, stock[kind]);
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Raises <paramref name="most"/> to the pieces of each kind in a bar of this size where it has more.</summary>
+    static void CountPieces(int nx, int ny, int nz, int[] most)
+    {
+        Span<int> n = stackalloc int[3];
+        for (int a = 0; a < ny; a++)
+            for (int i = 0; i < nx; i++)
+                for (int k = 0; k < nz; k++) n[(int)CellPiece(a, i, k, nx, ny, nz).kind]++;
+        for (int kind = 0; kind < most.Length; kind++) most[kind] = Math.Max(most[kind], n[kind]);
     }
 
     PieceTemplate? Template(PieceKind kind) => kind switch

@@ -13,7 +13,11 @@ public sealed partial class SoapGenerator : Behaviour
     public PieceTemplate? cube;
     public PieceTemplate? corner;
     public PieceTemplate? edge;
-    public Prefab? rainbowSoap;
+    /// <summary>The rainbow bar, laid instead of a plain one now and then (none without it).</summary>
+    public BarPattern? rainbowSoap;
+
+    /// <summary>How often a bar is the rainbow bar, per cent: one bar in five.</summary>
+    public int rainbowPercent = 20;
     public int numX = 6;
     public int numY = 3;
     public int numZ = 8;

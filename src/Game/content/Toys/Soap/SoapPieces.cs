@@ -21,7 +21,7 @@ public static class SoapPieces
     public static PieceTemplate Template(PieceKind kind) => new("Soap " + kind, Mesh(kind), new Material { name = "soap" });
 
     /// <summary>The rainbow bar: 8 × 11 cells, three layers, pastel stripes that shift from layer to layer.</summary>
-    public static Prefab Rainbow { get; } = new("RainbowSoap", BuildRainbow);
+    public static BarPattern Rainbow => rainbow.Value;
 
     public const int RainbowX = 8, RainbowZ = 11, RainbowLayers = 3;
     public const float RainbowCell = 0.11f;
@@ -34,27 +34,7 @@ public static class SoapPieces
         return list;
     });
 
-    static void BuildRainbow(GameObject bar)
-    {
-        float s = RainbowCell;
-        int nx = RainbowX, nz = RainbowZ, ny = RainbowLayers;
-        var c0 = new Vector3(-s * nx / 2 + s / 2, 0f, s * nz / 2 - s / 2);
-        for (int j = 0; j < ny; j++)
-        {
-            var layer = new GameObject("Layer " + (j + 1), bar.transform);
-            layer.transform.localPosition = new Vector3(0f, s * (ny - 1 - j), 0f);
-            int a = ny - 1 - j;
-            for (int i = 0; i < nx; i++)
-                for (int k = 0; k < nz; k++)
-                {
-                    var (kind, euler, _) = SoapGenerator.CellPiece(a, i, k, nx, ny, nz);
-                    // Diagonal bands of colour; each layer starts its rainbow a little further on.
-                    int band = ((i + k) / 2 + j * 2) % stripes.Value.Length;
-                    var piece = new PieceTemplate("Rainbow " + kind, Mesh(kind), stripes.Value[band]).Instantiate(layer.transform);
-                    piece.transform.localPosition = c0 + new Vector3(s * i, 0f, -s * k);
-                    piece.transform.localRotation = Quat.Euler(euler);
-                    piece.transform.localScale = new Vector3(s / SoapPieceMesh.Size);
-                }
-        }
-    }
+    // Diagonal bands of colour; each layer starts its rainbow a little further on.
+    static readonly Lazy<BarPattern> rainbow = new(() => new BarPattern("RainbowSoap", RainbowX, RainbowLayers, RainbowZ,
+        RainbowCell, RainbowCell / SoapPieceMesh.Size, (j, i, k) => stripes.Value[((i + k) / 2 + j * 2) % stripes.Value.Length]));
 }
