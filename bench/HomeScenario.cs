@@ -1,4 +1,3 @@
-using BubbleDuel.Content.Ui;
 using Engine;
 
 namespace BubbleDuel.Bench;
@@ -16,7 +15,8 @@ public sealed class HomeScenario : BenchScenario
 
     readonly int idleFrames;
     int strokes;
-    long lastBytes = -1, lastBaking, bakeBytes, bakeFrames, otherBytes, otherFrames;
+    readonly FrameGarbage garbage = new();
+    FrameGarbage.Tally baking, others;
 
     public HomeScenario(int idleFrames) => this.idleFrames = idleFrames;
 
@@ -33,32 +33,20 @@ public sealed class HomeScenario : BenchScenario
 
     public override string? Activity()
     {
-        var s = $"{strokes} drag strokes over the board list; garbage, warm-up frames included: {Per(bakeBytes, bakeFrames)} B/frame in {bakeFrames} frames that picture boards, "
-            + $"{Per(otherBytes, otherFrames)} B/frame in the {otherFrames} others";
+        var s = $"{strokes} drag strokes over the board list; garbage, warm-up frames included: {baking} that picture boards, {others} besides";
         strokes = 0;
-        lastBytes = -1;
-        bakeBytes = bakeFrames = otherBytes = otherFrames = 0;
+        garbage.Restart();
+        baking = others = default;
         return s;
-    }
-
-    static string Per(long bytes, long frames) => frames == 0 ? "-" : (bytes / (double)frames).ToString("F1");
-
-    /// <summary>Puts the frame just finished on the baking side or the other.</summary>
-    void CountGarbage()
-    {
-        long now = GC.GetAllocatedBytesForCurrentThread();
-        if (lastBytes >= 0)
-        {
-            if (BoardThumbnailBaker.WorkDone != lastBaking) { bakeBytes += now - lastBytes; bakeFrames++; }
-            else { otherBytes += now - lastBytes; otherFrames++; }
-        }
-        lastBaking = BoardThumbnailBaker.WorkDone;
-        lastBytes = GC.GetAllocatedBytesForCurrentThread();
     }
 
     public override void BeforeFrame(GameHost host, ScriptedInput input, int frame)
     {
-        CountGarbage();
+        if (garbage.TryTake(out long bytes, out bool pictured))
+        {
+            if (pictured) baking.Add(bytes);
+            else others.Add(bytes);
+        }
         int inPart = frame % (idleFrames * 2);
         if (inPart < idleFrames) return;
         int t = (inPart - idleFrames) % (Stroke + 4);

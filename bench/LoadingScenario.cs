@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using BubbleDuel.Content.Ui;
 using Engine;
 
 namespace BubbleDuel.Bench;
@@ -25,7 +24,8 @@ public sealed class LoadingScenario : BenchScenario
     int inScene, trips;
     double longestToTarget, longestToMain, lastTick;
     bool loadingLastFrame, goingToTarget;
-    long lastBytes = -1, lastBaking, bakeBytes, bakeFrames, settledBytes, settledFrames, loadBytes, loadFrames;
+    readonly FrameGarbage garbage = new();
+    FrameGarbage.Tally own, loading, baking;
     readonly Dictionary<string, int> visits = new();
 
     public override string Name => "loading";
@@ -78,42 +78,29 @@ public sealed class LoadingScenario : BenchScenario
     }
 
     /// <summary>
-    /// Puts the garbage of the frame just finished on one side or the other. A frame of a scene's
+    /// Puts the garbage of the frame just finished on one side or another. A frame of a scene's
     /// own is one that ran in the scene it started in, past its first few frames, on a later visit,
     /// and, in the loading scene, before the load began.
     /// </summary>
     void CountGarbage(string scene)
     {
-        long now = GC.GetAllocatedBytesForCurrentThread();
-        if (lastBytes >= 0)
-        {
-            long made = now - lastBytes;
-            bool own = scene == lastScene && inScene >= Settle && visits.GetValueOrDefault(scene) > 1
-                && (scene != LoadingScreenController.SceneName || inScene < LoadingScreenController.FramesBeforeLoading);
-            // The home screen pictured a board in the frame, or set one building for its picture.
-            bool baking = BoardThumbnailBaker.WorkDone != lastBaking;
-            if (baking) { bakeBytes += made; bakeFrames++; }
-            else if (own) { settledBytes += made; settledFrames++; }
-            else { loadBytes += made; loadFrames++; }
-        }
-        lastBaking = BoardThumbnailBaker.WorkDone;
-        // Measured after the bookkeeping, so that the dictionary's own work is not counted.
-        lastBytes = GC.GetAllocatedBytesForCurrentThread();
+        if (!garbage.TryTake(out long bytes, out bool pictured)) return;
+        bool settled = scene == lastScene && inScene >= Settle && visits.GetValueOrDefault(scene) > 1
+            && (scene != LoadingScreenController.SceneName || inScene < LoadingScreenController.FramesBeforeLoading);
+        if (pictured) baking.Add(bytes);
+        else if (settled) own.Add(bytes);
+        else loading.Add(bytes);
     }
 
     public override string? Activity()
     {
         var s = $"{trips} round trips; longest loading-scene frame (wall clock, with the scene it builds): {longestToTarget:F1} ms on the way to {Target}, {longestToMain:F1} ms on the way back; "
-            + $"garbage: {Per(settledBytes, settledFrames)} B/frame in {settledFrames} frames of the scenes' own, "
-            + $"{Per(loadBytes, loadFrames)} B/frame in {loadFrames} frames that load, build or start a scene, "
-            + $"{Per(bakeBytes, bakeFrames)} B/frame in {bakeFrames} frames that picture boards for the home screen";
+            + $"garbage: {own} of the scenes' own, {loading} that load, build or start a scene, {baking} that picture boards for the home screen";
         trips = 0;
-        settledBytes = settledFrames = loadBytes = loadFrames = bakeBytes = bakeFrames = 0;
-        lastBytes = -1;
+        own = loading = baking = default;
+        garbage.Restart();
         visits.Clear();
         longestToTarget = longestToMain = 0;
         return s;
     }
-
-    static string Per(long bytes, long frames) => frames == 0 ? "-" : (bytes / (double)frames).ToString("F1");
 }

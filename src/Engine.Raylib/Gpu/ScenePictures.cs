@@ -64,23 +64,15 @@ public static class ScenePictures
             {
                 case Sprite s: Picture(s); break;
                 case Material m: Material(m); break;
-                case Sprite?[] sprites:
-                    foreach (var s in sprites) Picture(s);
-                    break;
-                case Material?[] materials:
-                    foreach (var m in materials) Material(m);
-                    break;
-                case List<Sprite> sprites:
-                    foreach (var s in sprites) Picture(s);
-                    break;
-                case List<Material> materials:
-                    foreach (var m in materials) Material(m);
-                    break;
                 case Mesh mesh: Shape(mesh); break;
-                case Mesh?[] meshes:
-                    foreach (var m in meshes) Shape(m);
+                // The arrays and lists Holds admits (visited once, as a scene opens).
+                case IEnumerable<Sprite?> sprites:
+                    foreach (var s in sprites) Picture(s);
                     break;
-                case List<Mesh> meshes:
+                case IEnumerable<Material?> materials:
+                    foreach (var m in materials) Material(m);
+                    break;
+                case IEnumerable<Mesh?> meshes:
                     foreach (var m in meshes) Shape(m);
                     break;
             }
