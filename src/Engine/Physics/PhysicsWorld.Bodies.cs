@@ -103,7 +103,7 @@ public sealed partial class PhysicsWorld
         if (rb.parked is not { } b) return;
         rb.parked = null;
         parkedBodies.Remove(b);
-        if (!disposed) world.Remove(b.body);
+        if (!disposed) RemoveBody(b.body);
     }
 
     internal void MarkDirty(Collider c)
@@ -121,7 +121,7 @@ public sealed partial class PhysicsWorld
         if (host.IsStatic)
         {
             staticBodies.Remove(host);
-            if (!disposed) world.Remove(host.body);
+            if (!disposed) RemoveBody(host.body);
         }
         else if (!disposed)
         {

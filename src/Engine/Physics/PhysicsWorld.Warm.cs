@@ -27,6 +27,35 @@ public sealed partial class PhysicsWorld
         NarrowPhase.Collision(sphere, sphere, rotation, offset, out _, out _, out _, out _);
     }
 
+    [ThreadStatic] static bool islandSearchWarm;
+
+    /// <summary>
+    /// When a contact breaks, Jitter searches the two bodies' island from both ends to see whether
+    /// it splits, in queues and lists of its own, one set per thread, grown to the biggest island
+    /// searched yet: a heap of soap chips breaking up, many bars into play. They are given room
+    /// for a heap the first time this thread makes a world.
+    /// </summary>
+    static void WarmIslandSearch()
+    {
+        if (islandSearchWarm) return;
+        islandSearchWarm = true;
+        var helper = typeof(World).Assembly.GetType("Jitter2.Collision.IslandHelper")
+            ?? throw new TypeLoadException("Jitter's island helper is gone");
+        foreach (var name in IslandSearchQueues) SizeThreadList(helper, name, () => new Queue<JBody>(IslandRoom), q => ((Queue<JBody>)q).EnsureCapacity(IslandRoom));
+        foreach (var name in IslandSearchLists) SizeThreadList(helper, name, () => new List<JBody>(IslandRoom), l => ((List<JBody>)l).EnsureCapacity(IslandRoom));
+    }
+
+    static readonly string[] IslandSearchQueues = ["leftSearchQueue", "rightSearchQueue"];
+    static readonly string[] IslandSearchLists = ["visitedBodiesLeft", "visitedBodiesRight"];
+
+    static void SizeThreadList(Type helper, string name, Func<object> make, Action<object> grow)
+    {
+        var field = helper.GetField(name, System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic)
+            ?? throw new MissingFieldException(helper.Name, name);
+        if (field.GetValue(null) is { } list) grow(list);
+        else field.SetValue(null, make());
+    }
+
     // A world's lists of contacts grow to the most it has ever held at once and stay that size: the
     // pool of arbiters, the table of them, the solver's sorted list, the broken and swept ones and
     // what each sweep hit. A scene meets its busiest moment only now and then (both dice landing
@@ -71,13 +100,15 @@ public sealed partial class PhysicsWorld
             pile[n] = b;
         }
         world.Step(1f / 90f, false); // swept onto the pebbles and the floor
-        foreach (var p in pebbles) world.Remove(p); // resting on them would only cost time
+        foreach (var p in pebbles) RemoveBody(p); // resting on them would only cost time
         world.Step(1f / 90f, false); // lying on the floor, side by side
         for (int i = 0; i < pile.Length; i++) pile[i].Velocity = new JVector(i - 4f, 200f, 0f);
         world.Step(1f / 90f, false); // flung apart: every contact breaks at once
         WarmArbiterTable(floor, pile[0]);
-        foreach (var b in pile) world.Remove(b);
-        world.Remove(floor);
+        foreach (var b in pile) RemoveBody(b);
+        RemoveBody(floor);
+        // The pile's islands wait in the pool now, for the scene's bodies: room for a heap in each.
+        foreach (var island in IslandPool(world)) IslandBodies(island).EnsureCapacity(IslandRoom);
     }
 
     /// <summary>
@@ -133,10 +164,21 @@ public sealed partial class PhysicsWorld
     /// Each moving body comes with an island of its own, whose set of bodies grows as touching
     /// bodies join it (chips piling up, dice meeting); islands emptied by a merge wait in a pool
     /// and come back when islands split. Islands made with room for a heap keep that room through
-    /// the pool, so heaps form and break without growing them. A layer of soap chips knocked loose
-    /// heaps up into islands of a few dozen, past room for 32.
+    /// the pool, so heaps form and break without growing them. Soap chips knocked loose bar after
+    /// bar heap up into islands of up to about 80, past room for 64.
     /// </summary>
-    const int IslandRoom = 64;
+    const int IslandRoom = 128;
+
+    /// <summary>
+    /// Takes a body out of Jitter's world. Its island goes to the pool, to be handed to the next
+    /// body added or part of an island split off: a static body's island was never given room,
+    /// and is given it now, so that a heap gathering in it later does not grow it.
+    /// </summary>
+    void RemoveBody(JBody body)
+    {
+        world.Remove(body);
+        if (IslandPool(world).TryPeek(out var island)) IslandBodies(island).EnsureCapacity(IslandRoom);
+    }
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "InternalBodies")]
     static extern ref HashSet<JBody> IslandBodies(Island island);
@@ -145,12 +187,76 @@ public sealed partial class PhysicsWorld
     static extern ref List<JBody> Connections(JBody body);
 
     /// <summary>
-    /// Islands of bodies falling asleep or waking in one step wait in a stack of Jitter's, grown to
-    /// the most that ever changed at once (the whole board, the first time a throw settles); it is
-    /// given room for every body as bodies are added, while the scene is built.
+    /// Jitter keeps lists as long as the islands or the moving bodies of a step, each grown to the
+    /// most it ever held: islands falling asleep or waking in one step (the whole board, the first
+    /// time a throw settles); islands emptied as two merge, waiting for the next split (soap chips
+    /// heaping up, a bar or two into play); and the solver's island of every moving body and span
+    /// of every island. All are given room for every body as bodies are added, while the scene is built.
     /// </summary>
-    void SizeIslandChanges() => IslandChanges(world).EnsureCapacity(BodyCount + parkedBodies.Count + 1);
+    void SizeIslandChanges()
+    {
+        int room = BodyCount + parkedBodies.Count + 1;
+        IslandChanges(world).EnsureCapacity(room);
+        IslandPool(world).EnsureCapacity(room);
+        IslandOfBody(world).EnsureCapacity(room);
+        StockIslands();
+        if (room > reflectedRoom)
+        {
+            // These two are of Jitter's own types, so they are reached by reflection, and only as
+            // they need room: doubled, so a scene of many bodies sizes them a few times.
+            reflectedRoom = Math.Max(room, reflectedRoom * 2);
+            var spans = IslandSpans.GetValue(world)!;
+            if ((int)IslandSpansCapacity.GetValue(spans)! < reflectedRoom) IslandSpansCapacity.SetValue(spans, reflectedRoom);
+            var moved = MovedProxies.GetValue(world.DynamicTree)!;
+            var shapes = (IDynamicTreeProxy[])BagItems.GetValue(moved)!;
+            if (shapes.Length < reflectedRoom)
+            {
+                Array.Resize(ref shapes, reflectedRoom);
+                BagItems.SetValue(moved, shapes);
+            }
+        }
+    }
+
+    int reflectedRoom;
+
+    /// <summary>
+    /// Every body starts in an island of its own; touching bodies share one, and the islands left
+    /// over wait in a pool. A new body takes its island from the pool, so while a scene is built
+    /// the pool runs dry and the world holds fewer islands than bodies. When a heap later breaks
+    /// up, Jitter makes the islands it lacks, each with no room for bodies, and a few of them grow
+    /// as chips heap up in them again, for a long time. The pool is kept stocked to one island a
+    /// body, each with room for a heap, so that no island is ever made in play.
+    /// </summary>
+    void StockIslands()
+    {
+        var pool = IslandPool(world);
+        for (int n = world.RigidBodies.Count - world.Islands.Count - pool.Count; n > 0; n--)
+        {
+            var island = new Island();
+            IslandBodies(island).EnsureCapacity(IslandRoom);
+            pool.Push(island);
+        }
+    }
+
+    const System.Reflection.BindingFlags Hidden = System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance;
+
+    static System.Reflection.FieldInfo HiddenField(Type type, string name) => type.GetField(name, Hidden) ?? throw new MissingFieldException(type.Name, name);
+
+    static readonly System.Reflection.FieldInfo IslandSpans = HiddenField(typeof(World), "islandRanges");
+
+    static readonly System.Reflection.PropertyInfo IslandSpansCapacity = IslandSpans.FieldType.GetProperty("Capacity")
+        ?? throw new MissingMemberException(IslandSpans.FieldType.Name, "Capacity");
+
+    static readonly System.Reflection.FieldInfo MovedProxies = HiddenField(typeof(DynamicTree), "movedProxies");
+
+    static readonly System.Reflection.FieldInfo BagItems = HiddenField(MovedProxies.FieldType, "array");
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "handleToIsland")]
+    static extern ref Dictionary<int, int> IslandOfBody(World world);
 
     [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "inactivateIslands")]
     static extern ref Stack<(Island, bool)> IslandChanges(World world);
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "islandPool")]
+    static extern ref Stack<Island> IslandPool(World world);
 }

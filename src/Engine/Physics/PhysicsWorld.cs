@@ -55,6 +55,7 @@ public sealed partial class PhysicsWorld : IDisposable
         rayPost = RayPost;
         rayCollect = RayCollect;
         WarmNarrowPhase();
+        WarmIslandSearch();
         WarmContactLists();
         // The first world of the process starts the warm-up of Jitter's code (a no-op after).
         WarmUpInBackground();

@@ -218,6 +218,47 @@ public sealed class AllocationTests
         Assert.Equal(0, bytes.Min());
     }
 
+    /// <summary>
+    /// A row of boxes pressed together (soap chips heaped up) pushing apart while other bodies are
+    /// about: as contacts break, Jitter searches the row to see whether its island splits, and the
+    /// split-off parts need islands of their own. The bodies added while the row stood took the
+    /// spare islands, so Jitter made new ones, without room, and grew them as bodies joined; its
+    /// search lists (one set per thread) grew with the row, and its lists of islands and of moved
+    /// shapes with the most yet met. Another world runs the same first, for the runtime's own
+    /// first-time work; the measured one runs on a thread of its own, as a scene's first world does.
+    /// </summary>
+    [Fact]
+    public void ARowOfBoxesPushingApart_AfterMoreBodiesJoin_AllocatesNothing()
+    {
+        const int row = 40, others = 40;
+        static long PushApart(out int apart)
+        {
+            using var w = new TestWorld(3);
+            Physics.gravity = Vector3.Zero;
+            var boxes = new Rigidbody[row];
+            for (int i = 0; i < row; i++)
+                boxes[i] = TestWorld.Box($"box {i}", new Vector3(i * 0.48f, 0f, 0f), new Vector3(0.5f), mass: 1f).GetComponent<Rigidbody>()!;
+            Steps(w.physics, 1); // the row joins the world, one island
+            for (int i = 0; i < others; i++) TestWorld.Box($"other {i}", new Vector3(i * 2f, 0f, 10f), new Vector3(0.5f), mass: 1f);
+            Steps(w.physics, 1); // the others join, each in an island of its own
+            long bytes = Steps(w.physics, 180);
+            apart = 0;
+            for (int i = 1; i < row; i++)
+                if (boxes[i].transform.position.X - boxes[i - 1].transform.position.X > 0.5f) apart++;
+            return bytes;
+        }
+        PushApart(out _);
+
+        long allocated = 0;
+        int separated = 0;
+        var fresh = new Thread(() => allocated = PushApart(out separated));
+        fresh.Start();
+        fresh.Join();
+
+        Assert.True(separated >= row / 2, $"only {separated} boxes of the row came apart from the one before");
+        Assert.Equal(0, allocated);
+    }
+
     [Fact]
     public void RaycastAndOverlap_AllocateNothing()
     {

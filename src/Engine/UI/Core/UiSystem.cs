@@ -22,7 +22,12 @@ internal sealed partial class UiSystem
     readonly List<Graphic> fading = new(32);
     int screenWidth = -1, screenHeight = -1;
 
-    public UiSystem(GameHost host) => this.host = host;
+    public UiSystem(GameHost host)
+    {
+        this.host = host;
+        // The handlers' delegates are made now rather than in the frame of the first press.
+        GC.KeepAlive(Down);
+    }
 
     internal void Register(Canvas c)
     {
