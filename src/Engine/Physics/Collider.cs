@@ -120,13 +120,18 @@ public abstract partial class Collider : Behaviour
     ShapeFrame keptFrame;
     int shapeVersion, keptVersion;
 
+    /// <summary>The shape parameters' version the shapes in the world were built for (see <see cref="ShapeChanged"/>).</summary>
+    internal int builtVersion;
+
+    internal int ShapeVersion => shapeVersion;
+
     /// <summary>Keeps the shapes just taken off a moving body (and no longer in Jitter's world) for the collider's return.</summary>
     internal void KeepShapes()
     {
         shapesKept = shapes.Count > 0;
         keptFrame = builtFrame;
         keptMoving = builtMoving;
-        keptVersion = shapeVersion;
+        keptVersion = builtVersion;
     }
 
     /// <summary>

@@ -151,16 +151,28 @@ public sealed partial class PhysicsWorld
         {
             var c = dirty[i];
             c.queued = false;
+            bool back = c.running && !c.IsDestroyed;
+            if (back && c.host is { IsStatic: true } own && c.GetComponentInParent<Rigidbody>() is null)
+            {
+                // A static collider that changed its size or place (a bubble's dome turned inside
+                // out with a springy overshoot) keeps its body: only its shapes go out of the world
+                // and come back, refitted where they can be.
+                Forget(c);
+                own.Remove(c);
+                c.KeepShapes();
+                c.host = null;
+                Attach(c, own);
+                continue;
+            }
             DetachCollider(c);
-            if (c.running && !c.IsDestroyed) Attach(c);
+            if (back) Attach(c);
         }
         dirty.Clear();
     }
 
-    void Attach(Collider c)
+    void Attach(Collider c, PhysicsBody? staticHost = null)
     {
-        var rb = c.GetComponentInParent<Rigidbody>();
-        var host = rb?.body ?? CreateStaticBody(c);
+        var host = staticHost ?? c.GetComponentInParent<Rigidbody>()?.body ?? CreateStaticBody(c);
         var frame = ShapeFrame.Of(c.transform, host.transform);
         bool moving = host.rigidbody is { isKinematic: false };
         shapeScratch.Clear();
@@ -180,6 +192,7 @@ public sealed partial class PhysicsWorld
         c.host = host;
         c.builtFrame = frame;
         c.builtMoving = moving;
+        c.builtVersion = c.ShapeVersion;
         c.seenVersion = c.transform.version;
     }
 

@@ -31,6 +31,39 @@ public sealed class AllocationTests
     }
 
     /// <summary>
+    /// A static sphere whose size changes step after step (a dome turned inside out with a springy
+    /// overshoot): it keeps its body, its sphere is resized where it is, and rays meet each size.
+    /// </summary>
+    [Fact]
+    public void AStaticSphereChangingSize_KeepsItsBody_WithoutGarbage()
+    {
+        using var w = new TestWorld(3);
+        var bubble = TestWorld.Sphere("bubble", Vector3.Zero, 0.5f);
+        var physics = w.physics;
+        w.Step();
+        int bodies = physics.BodyCount;
+        float Size(int i) => 1f + 0.3f * MathF.Sin(i * 0.4f + 1f);
+        bubble.transform.localScale = new Vector3(Size(0));
+        physics.Step(1f / 90f); // the first resize: the runtime's own first-time work
+
+        long bytes = 0;
+        var missed = new List<(float expected, float hit)>();
+        for (int i = 1; i <= 40; i++)
+        {
+            bubble.transform.localScale = new Vector3(Size(i));
+            long start = GC.GetAllocatedBytesForCurrentThread();
+            physics.Step(1f / 90f);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - start;
+            physics.Raycast(new Vector3(0f, 0f, -5f), Vector3.UnitZ, out var hit);
+            if (MathF.Abs(hit.distance - (5f - 0.5f * Size(i))) > 1e-3f) missed.Add((5f - 0.5f * Size(i), hit.distance));
+        }
+
+        Assert.Empty(missed);
+        Assert.Equal(bodies, physics.BodyCount);
+        Assert.Equal(0, bytes);
+    }
+
+    /// <summary>
     /// A block of kinematic boxes side by side (a soap bar of pieces), slid into place, left to
     /// sleep and slid again: the boxes' pairs with each other would take Jitter's set of pairs past
     /// its size as they move and back as they sleep, a new array of 128-256 KB each time.

@@ -23,6 +23,44 @@ public sealed class RaycastTests
         AssertClose(Vector3.UnitY, hit.normal);
     }
 
+    /// <summary>
+    /// A collider given a new size or radius is seen at it at once, on a static, a kinematic or a
+    /// sleeping dynamic body; so is a scale changed in the same step, and a second change after it.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Raycast_SeesAColliderResized_OnAnyBody(bool? kinematic)
+    {
+        using var w = new TestWorld();
+        Physics.gravity = Vector3.Zero;
+        var box = TestWorld.Box("box", Vector3.Zero, Vector3.One, mass: kinematic is null ? null : 1f);
+        var ball = TestWorld.Sphere("ball", new Vector3(4f, 0f, 0f), 0.5f, mass: kinematic is null ? null : 1f);
+        if (kinematic is { } k)
+        {
+            box.GetComponent<Rigidbody>()!.isKinematic = k;
+            ball.GetComponent<Rigidbody>()!.isKinematic = k;
+        }
+        float Top(float x) => Physics.Raycast(new Vector3(x, 10f, 0f), Down, out var hit) ? 10f - hit.distance : float.NaN;
+        w.Step();
+        Assert.Equal(0.5f, Top(0f), 4);
+        Assert.Equal(0.5f, Top(4f), 4);
+
+        box.GetComponent<BoxCollider>()!.size = new Vector3(1f, 3f, 1f);
+        ball.GetComponent<SphereCollider>()!.radius = 1f;
+        w.Step();
+        Assert.Equal(1.5f, Top(0f), 4);
+        Assert.Equal(1f, Top(4f), 4);
+
+        box.GetComponent<BoxCollider>()!.size = new Vector3(1f, 2f, 1f);
+        ball.transform.localScale = new Vector3(2f);
+        ball.GetComponent<SphereCollider>()!.radius = 0.25f;
+        w.Step();
+        Assert.Equal(1f, Top(0f), 4);
+        Assert.Equal(0.5f, Top(4f), 4);
+    }
+
     [Theory]
     [InlineData(0, 0, Physics.DefaultRaycastLayers, "near")]
     [InlineData(9, 0, 1 << 0, "far")]          // the nearer box is skipped by its layer

@@ -22,4 +22,31 @@ public class ShowcaseAllocationTests
         Assert.Equal(0, quietest);
         Assert.InRange(director!.lastRead ?? 0, 1, 6);
     }
+
+    /// <summary>
+    /// Bubbles clicked one after another, two at once now and then: each dome turns inside out with
+    /// a tween and the counter moves on, neither made in the click's frame.
+    /// </summary>
+    [Fact]
+    public void PoppingBubbles_AllocatesNothing_OnceWarm()
+    {
+        using var game = TestGame.Start("EngineShowcase");
+        var director = EngineObject.FindObjectOfType<ShowcaseDirector>()!;
+        game.Seconds(7f); // warm-up: the first drop and its reading
+        game.TapWorld(director.bubbles[0].transform.position);
+        game.Seconds(0.5f);
+
+        long bytes = 0;
+        for (int i = 1; i < director.bubbles.Length; i += 2)
+        {
+            long start = GC.GetAllocatedBytesForCurrentThread();
+            game.TapWorld(director.bubbles[i].transform.position, holdFrames: 1);
+            if (i + 1 < director.bubbles.Length) game.TapWorld(director.bubbles[i + 1].transform.position, holdFrames: 1);
+            game.Seconds(0.3f);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - start;
+        }
+
+        Assert.Equal(director.bubbles.Length, director.pops);
+        Assert.Equal(0, bytes);
+    }
 }

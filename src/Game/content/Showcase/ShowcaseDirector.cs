@@ -23,6 +23,8 @@ public sealed class ShowcaseDirector : Behaviour
     void Start()
     {
         if (ui?.dropButton is not null) ui.dropButton.onClick.AddListener(Drop);
+        popped.EnsureCapacity(bubbles.Length);
+        StockPopTweens();
         StartCoroutine(DropEvery(6f));
         if (ui?.title is not null)
         {
@@ -30,6 +32,17 @@ public sealed class ShowcaseDirector : Behaviour
             Tween.To(rect, () => rect.anchoredPosition, v => rect.anchoredPosition = v, rect.anchoredPosition + new Vector2(0f, -14f), 1.4f)
                 .SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
         }
+    }
+
+    // Quick clicks can turn a few domes inside out at once.
+    const int PopsAtOnce = 4;
+
+    /// <summary>The pops' tweens, made now and handed back to the host, which hands them out again.</summary>
+    void StockPopTweens()
+    {
+        var t = transform;
+        for (int i = 0; i < PopsAtOnce; i++) t.TweenScale(t.localScale, 1f).SetRecyclable();
+        Tween.Kill(t);
     }
 
     /// <summary>A waiting routine: the die is thrown again every few seconds (the one pause made once).</summary>
@@ -44,10 +57,13 @@ public sealed class ShowcaseDirector : Behaviour
         }
     }
 
-    /// <summary>The status line for each face, made once: every throw ends on one of them.</summary>
-    static readonly string[] Shows = ["The die shows 0", "The die shows 1", "The die shows 2", "The die shows 3", "The die shows 4", "The die shows 5", "The die shows 6"];
+    /// <summary>
+    /// The status line for each face, made with the director: every throw ends on one of them, and
+    /// the first no longer makes the list in the middle of play.
+    /// </summary>
+    readonly string[] shows = ["The die shows 0", "The die shows 1", "The die shows 2", "The die shows 3", "The die shows 4", "The die shows 5", "The die shows 6"];
 
-    static string Shown(int face) => (uint)face < (uint)Shows.Length ? Shows[face] : $"The die shows {face}";
+    string Shown(int face) => (uint)face < (uint)shows.Length ? shows[face] : $"The die shows {face}";
 
     public void Drop()
     {
@@ -77,7 +93,7 @@ public sealed class ShowcaseDirector : Behaviour
         // The dome turns inside out with a springy punch, and darkens: it is pressed in now.
         var t = go.transform;
         var s = t.localScale;
-        t.TweenScale(new Vector3(s.X, -s.Y, s.Z), 0.18f).SetEase(Ease.OutBack);
+        t.TweenScale(new Vector3(s.X, -s.Y, s.Z), 0.18f).SetEase(Ease.OutBack).SetRecyclable();
         go.layer = 6;
         if (audio is not null && popClip is not null)
         {

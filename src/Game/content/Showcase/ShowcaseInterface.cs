@@ -14,9 +14,18 @@ public sealed class ShowcaseInterface : Behaviour
         if (status is not null) status.text = s;
     }
 
+    string[] popsTexts = [];
+
+    /// <summary>The counter's line for every count of a board, made the first time the board is counted.</summary>
     public void SetPops(int n, int of)
     {
-        if (counter is not null) counter.text = $"Popped {n} / {of}";
+        if (counter is null) return;
+        if (popsTexts.Length != of + 1)
+        {
+            popsTexts = new string[of + 1];
+            for (int i = 0; i <= of; i++) popsTexts[i] = $"Popped {i} / {of}";
+        }
+        counter.text = (uint)n < (uint)popsTexts.Length ? popsTexts[n] : $"Popped {n} / {of}";
     }
 
     public void SetFill(float f)
