@@ -105,6 +105,10 @@ public sealed partial class PhysicsWorld
         for (int i = 0; i < pile.Length; i++) pile[i].Velocity = new JVector(i - 4f, 200f, 0f);
         world.Step(1f / 90f, false); // flung apart: every contact breaks at once
         WarmArbiterTable(floor, pile[0]);
+        // A static collider resized takes its shape out of the world and puts it back (see ProcessDirty).
+        var floorShape = floor.Shapes[0];
+        floor.RemoveShape(floorShape, MassInertiaUpdateMode.Preserve);
+        floor.AddShape(floorShape, MassInertiaUpdateMode.Preserve);
         foreach (var b in pile) RemoveBody(b);
         RemoveBody(floor);
         // The pile's islands wait in the pool now, for the scene's bodies: room for a heap in each.

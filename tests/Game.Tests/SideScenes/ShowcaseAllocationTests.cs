@@ -24,8 +24,8 @@ public class ShowcaseAllocationTests
     }
 
     /// <summary>
-    /// Bubbles clicked one after another, two at once now and then: each dome turns inside out with
-    /// a tween and the counter moves on, neither made in the click's frame.
+    /// Bubbles clicked two at a time: each dome turns inside out with a tween and the counter moves
+    /// on, neither made in the click's frame.
     /// </summary>
     [Fact]
     public void PoppingBubbles_AllocatesNothing_OnceWarm()
@@ -33,8 +33,9 @@ public class ShowcaseAllocationTests
         using var game = TestGame.Start("EngineShowcase");
         var director = EngineObject.FindObjectOfType<ShowcaseDirector>()!;
         game.Seconds(7f); // warm-up: the first drop and its reading
-        game.TapWorld(director.bubbles[0].transform.position);
-        game.Seconds(0.5f);
+        // The first pop of the process meets the physics library's own first-time work (88 B).
+        game.TapWorld(director.bubbles[0].transform.position, holdFrames: 1);
+        game.Seconds(0.3f);
 
         long bytes = 0;
         for (int i = 1; i < director.bubbles.Length; i += 2)

@@ -24,6 +24,7 @@ public sealed class ShowcaseDirector : Behaviour
     {
         if (ui?.dropButton is not null) ui.dropButton.onClick.AddListener(Drop);
         popped.EnsureCapacity(bubbles.Length);
+        ui?.SetPops(0, bubbles.Length); // the counter's lines are made now
         StockPopTweens();
         StartCoroutine(DropEvery(6f));
         if (ui?.title is not null)

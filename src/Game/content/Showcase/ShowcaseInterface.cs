@@ -16,7 +16,7 @@ public sealed class ShowcaseInterface : Behaviour
 
     string[] popsTexts = [];
 
-    /// <summary>The counter's line for every count of a board, made the first time the board is counted.</summary>
+    /// <summary>The counter's line for every count of a board, all made the first time the board is counted.</summary>
     public void SetPops(int n, int of)
     {
         if (counter is null) return;
