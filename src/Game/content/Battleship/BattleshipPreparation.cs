@@ -7,15 +7,20 @@ namespace BubbleDuel.Content.Battleship;
 /// <summary>
 /// What the scene needs made before it can be built, a piece per frame while the loading scene
 /// shows its bar: the sea's loop, each ship of each fleet, the effects, the icons. The die's looks
-/// and the sounds, which cannot be cut up, are made off the main thread meanwhile; should they not
-/// be ready by the build, the build waits for them. Everything is made once per process; a plain
-/// load skips this and the builder makes what it needs itself.
+/// and the sounds, which cannot be cut up, are made off the main thread meanwhile, and the scene's
+/// code is compiled there too; should the looks and sounds not be ready by the build, the build
+/// waits for them. Everything is made once per process; a plain load skips this and the builder
+/// makes what it needs itself.
 /// </summary>
 public static class BattleshipPreparation
 {
+    /// <summary>Where the scene's code lives: the game's rules and its content.</summary>
+    internal static readonly string[] CodeNamespaces = ["battleship", "BubbleDuel.Content.Battleship"];
+
     public static IEnumerable<float> Steps()
     {
         var background = Task.Run(MakeDiceAndSounds);
+        _ = Task.Run(() => SceneCode.Compile(typeof(BattleshipScene).Assembly, CodeNamespaces));
         Func<Engine.Sprite>[] icons =
         [
             () => Icons.Bomb, () => Icons.Plane(true), () => Icons.Plane(false), () => Icons.Hand,

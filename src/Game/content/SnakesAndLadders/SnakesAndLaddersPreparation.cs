@@ -8,15 +8,19 @@ namespace BubbleDuel.Content.SnakesAndLadders;
 /// What the scene needs made before it can be built, a piece per frame while the loading scene
 /// shows its bar: the board's picture row by row, each layout's meshes, the pawn, the icons. The
 /// dice and the sounds, the largest pieces that cannot be cut up, are made off the main thread
-/// meanwhile (each under its own lock); should they not be ready by the build, the build waits
-/// for them. Everything is made once per process; a plain load skips this and the builder makes
-/// what it needs itself.
+/// meanwhile (each under its own lock), and the scene's code is compiled there too; should the
+/// dice and sounds not be ready by the build, the build waits for them. Everything is made once
+/// per process; a plain load skips this and the builder makes what it needs itself.
 /// </summary>
 public static class SnakesAndLaddersPreparation
 {
+    /// <summary>Where the scene's code lives: the game's rules and its content.</summary>
+    internal static readonly string[] CodeNamespaces = ["SnakeAndLadders", "BubbleDuel.Content.SnakesAndLadders"];
+
     public static IEnumerable<float> Steps()
     {
         var background = Task.Run(MakeDiceAndSounds);
+        _ = Task.Run(() => SceneCode.Compile(typeof(SnakesAndLaddersBuilder).Assembly, CodeNamespaces));
         Func<Engine.Sprite>[] icons =
         [
             () => Icons.Ladder, () => Icons.Dice2, () => Icons.Robot, () => Icons.Home, () => Icons.Coin,
