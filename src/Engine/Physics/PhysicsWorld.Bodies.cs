@@ -114,11 +114,13 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Takes a collider's shapes out of the world now, so rays stop hitting it at once.</summary>
-    internal void DetachCollider(Collider c)
+    internal void DetachCollider(Collider c) => Detach(c, keepStaticBody: false);
+
+    void Detach(Collider c, bool keepStaticBody)
     {
         if (c.host is not { } host) return;
         Forget(c);
-        if (host.IsStatic)
+        if (host.IsStatic && !keepStaticBody)
         {
             staticBodies.Remove(host);
             if (!disposed) RemoveBody(host.body);
@@ -152,20 +154,12 @@ public sealed partial class PhysicsWorld
             var c = dirty[i];
             c.queued = false;
             bool back = c.running && !c.IsDestroyed;
-            if (back && c.host is { IsStatic: true } own && c.GetComponentInParent<Rigidbody>() is null)
-            {
-                // A static collider that changed its size or place (a bubble's dome turned inside
-                // out with a springy overshoot) keeps its body: only its shapes go out of the world
-                // and come back, refitted where they can be.
-                Forget(c);
-                own.Remove(c);
-                c.KeepShapes();
-                c.host = null;
-                Attach(c, own);
-                continue;
-            }
-            DetachCollider(c);
-            if (back) Attach(c);
+            // A static collider that changed its size or place (a bubble's dome turned inside out
+            // with a springy overshoot) keeps its body: only its shapes go out of the world and
+            // come back, refitted where they can be.
+            var kept = back && c.host is { IsStatic: true } own && c.GetComponentInParent<Rigidbody>() is null ? own : null;
+            Detach(c, keepStaticBody: kept is not null);
+            if (back) Attach(c, kept);
         }
         dirty.Clear();
     }
